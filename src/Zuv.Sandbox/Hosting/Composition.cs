@@ -1,0 +1,36 @@
+using Microsoft.Extensions.DependencyInjection;
+using Zuv.Sandbox.Google;
+using Zuv.Sandbox.Lobby;
+using Zuv.Sandbox.Matches;
+using Zuv.Sandbox.Money;
+using Zuv.Sandbox.Players;
+using Zuv.Sandbox.SignIn;
+using Zuv.Sandbox.Storage;
+
+namespace Zuv.Sandbox.Hosting;
+
+/// <summary>Everything that the sandbox is made of: the services that features share, then the features.</summary>
+internal static class Composition
+{
+    public static IServiceCollection AddSandbox(this IServiceCollection services, SandboxOptions options) => services
+        .AddSingleton(options)
+        .AddSingleton(options.Clock)
+        .AddSingleton<OwnAddress>()
+        .AddSingleton<Database>()
+        .AddSingleton<PlayerStore>()
+        .AddSingleton<Sessions>()
+        .AddSingleton<Ledger>()
+        .AddSingleton<MatchBook>()
+        .AddSingleton<Registration>()
+        .AddSingleton<Profiles>()
+        .AddSingleton<OneTimeCodes>()
+        .AddSingleton<IdTokens>()
+        .AddSingleton<IFeature, SiteCalls>()
+        .AddSingleton<IFeature, MobileSignIn>()
+        .AddSingleton<IFeature, EmailSignIn>()
+        .AddSingleton<IFeature, GoogleSignIn>()
+        .AddSingleton<IFeature, GoogleIssuer>()
+        .AddSingleton<IFeature, PlayerCalls>()
+        .AddSingleton<IFeature, AppCalls>()
+        .AddSingleton<IFeature, GameCalls>();
+}

@@ -1,0 +1,31 @@
+using Zuv.Sandbox.Http;
+using Zuv.Sandbox.Money;
+using Zuv.Sandbox.Storage;
+
+namespace Zuv.Sandbox.Players;
+
+/// <summary>Opens accounts: gives a new player play money, and rewards whoever referred them.</summary>
+public sealed class Registration(Database database, PlayerStore players, Ledger ledger)
+{
+    private const int LongestName = 60;
+
+    public Player Register(string fullName, string? phone = null, string? email = null, string referralCode = "") => database.Transaction(() =>
+    {
+        var name = fullName.Trim();
+        if (name.Length is 0 or > LongestName)
+            throw new Refusal($"Please enter a name of up to {LongestName} characters.");
+        if (email != null && players.ByEmail(email) != null)
+            throw new Refusal("This email is already registered.", 409);
+
+        var referrer = string.IsNullOrWhiteSpace(referralCode)
+            ? null
+            : players.ByReferralCode(referralCode.Trim()) ?? throw new Refusal("Invalid referral code.");
+        var player = players.Add(players.Draft(name) with { Phone = phone, Email = email, ReferredBy = referrer?.Id });
+
+        ledger.Book(new(player.Id, "welcome-cash", BookingKind.Deposit, new(Deposit: Tariff.SignUpCash), "Welcome Cash", "Play money to start with"));
+        ledger.Book(new(player.Id, "welcome-bonus", BookingKind.Bonus, new(Bonus: Tariff.SignUpBonus), "Sign-up Bonus", "For joining ZUV"));
+        if (referrer != null)
+            ledger.Book(new(referrer.Id, $"referral/{player.Id}", BookingKind.Referral, new(Bonus: Tariff.ReferralBonus), "Referral Bonus", $"{name} joined with your code"));
+        return player;
+    });
+}
