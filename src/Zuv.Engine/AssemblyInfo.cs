@@ -1,0 +1,3 @@
+using Avalonia.Metadata;
+
+[assembly: XmlnsDefinition("urn:zuv", "Zuv.Engine")]

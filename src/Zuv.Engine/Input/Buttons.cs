@@ -1,0 +1,41 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Controls.Primitives;
+using Avalonia.Input;
+using Avalonia.Interactivity;
+
+namespace Zuv.Engine;
+
+/// <summary>Binds controls to actions. An action that throws is logged, and the game goes on.</summary>
+public static class Buttons
+{
+    public static void OnClick(this Button button, Action action) => button.Click += (_, click) =>
+    {
+        click.Handled = true;
+        Guard.Run(action);
+    };
+
+    public static void OnToggled(this ToggleButton toggle, Action<bool> action) =>
+        toggle.IsCheckedChanged += (_, _) => Guard.Run(() => action(toggle.IsChecked == true));
+
+    public static void OnTextChanged(this TextBox field, Action<string> action) => field.PropertyChanged += (_, change) =>
+    {
+        if (change.Property == TextBox.TextProperty)
+            Guard.Run(() => action(change.GetNewValue<string?>() ?? ""));
+    };
+
+    /// <summary>Makes Enter in any field of a form press this button.</summary>
+    public static void Submits(this Button button, Control form) => form.KeyDown += (_, key) =>
+    {
+        if (key is not { Key: Key.Enter, Source: TextBox } || !button.IsEffectivelyEnabled || !button.IsEffectivelyVisible)
+            return;
+        key.Handled = true;
+        button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+    };
+
+    extension(TextBox input)
+    {
+        /// <summary>What the field holds, never null.</summary>
+        public string Value => input.Text ?? "";
+    }
+}

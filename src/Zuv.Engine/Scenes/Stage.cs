@@ -1,0 +1,132 @@
+namespace Zuv.Engine;
+
+/// <summary>The running game: one clock, one frame loop, the current scene and the layers that outlive it.</summary>
+public sealed class Stage : IDisposable
+{
+    private static Stage? current;
+
+    private readonly TimeProvider clock;
+    private readonly Dictionary<string, Func<Component>> scenes = [];
+    private Scope sceneScope;
+    private string? nextScene;
+    private bool buildingPersistent;
+
+    public Stage(TimeProvider clock)
+    {
+        this.clock = clock;
+        Scheduler = new Scheduler(clock);
+        Background = new Background(this);
+        AppScope = new Scope(this, null);
+        sceneScope = AppScope.CreateChild();
+        current = this;
+    }
+
+    /// <summary>Raised, on any thread, when a window that sleeps through <see cref="IdleTime"/> has to step again.</summary>
+    public event Action Woken
+    {
+        add => Scheduler.Woken += value;
+        remove => Scheduler.Woken -= value;
+    }
+
+    /// <summary>Raised after a scene has woken and before it starts.</summary>
+    public event Action? SceneChanged;
+
+    internal event Action<bool>? PauseChanged;
+
+    public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
+
+    public StageView View { get; } = new();
+
+    public Background Background { get; }
+
+    /// <summary>The lifetime of the whole run, for services that survive scene loads.</summary>
+    public Scope AppScope { get; }
+
+    public Component? Scene { get; private set; }
+
+    public string SceneName { get; private set; } = "";
+
+    public bool IsLoading => nextScene is not null;
+
+    public bool IsPaused { get; private set; }
+
+    /// <summary>Seconds of game time since the stage began.</summary>
+    public double Time => Scheduler.Moment;
+
+    public double DeltaTime => Scheduler.DeltaTime;
+
+    /// <summary>The local date and time.</summary>
+    public DateTimeOffset Now => clock.GetLocalNow();
+
+    /// <summary>Seconds for which no frame is needed.</summary>
+    public double IdleTime => Scheduler.IdleTime;
+
+    internal Scheduler Scheduler { get; }
+
+    public void AddScene(string name, Func<Component> create) => scenes[name] = create;
+
+    /// <summary>Replaces the scene at the start of the next frame, so the caller always finishes in a live scene.</summary>
+    public void LoadScene(string name)
+    {
+        if (!scenes.ContainsKey(name))
+        {
+            Log.Error($"There is no scene named {name}.");
+            return;
+        }
+
+        nextScene = name;
+        Post(() => { });
+    }
+
+    /// <summary>Builds a component that survives scene loads and puts it above the scene and all earlier layers.</summary>
+    public T AddLayer<T>(Func<T> create) where T : Component
+    {
+        buildingPersistent = true;
+        var layer = create();
+        buildingPersistent = false;
+        View.Children.Add(layer);
+        return layer;
+    }
+
+    /// <summary>Hands an action from any thread to the start of the next frame. Actions run in the order posted.</summary>
+    public void Post(Action action) => Scheduler.Post(action);
+
+    /// <summary>Runs one frame at the clock's present time.</summary>
+    public void Step() => Scheduler.Step(() => Guard.Run(ChangeScene));
+
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused)
+            return;
+        IsPaused = paused;
+        PauseChanged?.Invoke(paused);
+    }
+
+    public void Dispose()
+    {
+        AppScope.Stop();
+        View.Children.Clear();
+        if (current == this)
+            current = null;
+    }
+
+    internal Scope CreateComponentScope() => (buildingPersistent ? AppScope : sceneScope).CreateChild();
+
+    private void ChangeScene()
+    {
+        if (nextScene is not { } name)
+            return;
+        nextScene = null;
+
+        sceneScope.Stop();
+        if (Scene is not null)
+            View.Children.Remove(Scene);
+        Scene = null;
+
+        sceneScope = AppScope.CreateChild();
+        SceneName = name;
+        Scene = scenes[name]();
+        View.Children.Insert(0, Scene);
+        SceneChanged?.Invoke();
+    }
+}

@@ -1,0 +1,71 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Microsoft.AspNetCore.DataProtection;
+using Zuv.Engine;
+
+namespace Zuv.Platform;
+
+/// <summary>Key-value entries that are encrypted at rest and kept out of the log. Every change is saved at once.</summary>
+public sealed class ProtectedStore(string directory)
+{
+    private readonly string path = Path.Combine(directory, "protected.bin");
+    private readonly string keyDirectory = Path.Combine(directory, "keys");
+    private IDataProtector? protector;
+
+    private Dictionary<string, string> Entries => field ??= Load();
+
+    // Made on first use: a start without a stored sign-in does not pay for the key ring.
+    private IDataProtector Protector => protector ??= DataProtectionProvider
+        .Create(new DirectoryInfo(PrivateFiles.CreateDirectory(keyDirectory)), keys => keys.SetApplicationName("zuv"))
+        .CreateProtector(nameof(ProtectedStore));
+
+    public string? Get(string key) => Entries.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) == value)
+            return;
+        Secrets.Add(value);
+        Entries[key] = value;
+        Save();
+    }
+
+    public void Delete(string key)
+    {
+        if (Entries.Remove(key))
+            Save();
+    }
+
+    private void Save()
+    {
+        var plain = JsonSerializer.SerializeToUtf8Bytes(Entries);
+        try
+        {
+            PrivateFiles.Write(path, Protector.Protect(plain));
+        }
+        catch (CryptographicException damage)
+        {
+            PrivateFiles.SetAside(keyDirectory, damage);
+            protector = null;
+            PrivateFiles.Write(path, Protector.Protect(plain));
+        }
+    }
+
+    private Dictionary<string, string> Load()
+    {
+        if (!File.Exists(path))
+            return [];
+        try
+        {
+            var entries = JsonSerializer.Deserialize<Dictionary<string, string>>(Protector.Unprotect(File.ReadAllBytes(path))) ?? [];
+            foreach (var value in entries.Values)
+                Secrets.Add(value);
+            return entries;
+        }
+        catch (Exception damage) when (damage is CryptographicException or JsonException or IOException or UnauthorizedAccessException)
+        {
+            PrivateFiles.SetAside(path, damage);
+            return [];
+        }
+    }
+}

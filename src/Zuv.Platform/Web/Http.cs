@@ -1,0 +1,72 @@
+using System.Net.Http.Headers;
+using System.Text;
+using Zuv.Engine;
+
+namespace Zuv.Platform;
+
+/// <summary>The HTTP client. It never throws: every outcome is a <see cref="WebAnswer"/>, delivered on the frame loop.</summary>
+public sealed class Http(Func<HttpMessageHandler>? createHandler = null)
+{
+    private const int LargestAnswer = 32 * 1024 * 1024;
+
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(createHandler?.Invoke() ?? new SocketsHttpHandler { UseCookies = false })
+    {
+        Timeout = TimeSpan.FromSeconds(60),
+        MaxResponseContentBufferSize = LargestAnswer,
+    });
+
+    public Task<WebAnswer> Get(string url) => Send(new WebCall("GET", url));
+
+    public Task<WebAnswer> Send(WebCall call) => Stage.Current.Background.Run(async () =>
+    {
+        try
+        {
+            using var request = Build(call);
+            using var response = await client.Value.SendAsync(request);
+            var status = (int)response.StatusCode;
+            var error = response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}";
+            return new WebAnswer(status, await response.Content.ReadAsByteArrayAsync(), error, response.ReasonPhrase);
+        }
+        catch (Exception failure)
+        {
+            // Addresses come from servers too, so a malformed one is a failed request like any other.
+            return new WebAnswer(0, [], failure.Message);
+        }
+    });
+
+    private static HttpRequestMessage Build(WebCall call)
+    {
+        var request = new HttpRequestMessage(new HttpMethod(call.Method), call.Url)
+        {
+            Content = call.Form is { } form ? Multipart(form) : call.Json is { } json ? new ByteArrayContent(Encoding.UTF8.GetBytes(json)) : null,
+        };
+        foreach (var (name, value) in call.Headers)
+        {
+            HttpHeaders? headers = name.StartsWith("Content-", StringComparison.OrdinalIgnoreCase) ? request.Content?.Headers : request.Headers;
+            headers?.Remove(name);
+            headers?.TryAddWithoutValidation(name, value.ReplaceLineEndings(""));
+        }
+
+        return request;
+    }
+
+    private static MultipartFormDataContent Multipart(IReadOnlyList<FormSection> sections)
+    {
+        var form = new MultipartFormDataContent();
+        foreach (var section in sections)
+        {
+            // Quoted by hand: the framework leaves simple names bare, which some servers cannot read.
+            var part = new ByteArrayContent(section.Bytes);
+            part.Headers.ContentDisposition = new ContentDispositionHeaderValue("form-data")
+            {
+                Name = $"\"{section.Name}\"",
+                FileName = section.FileName is null ? null : $"\"{section.FileName}\"",
+            };
+            if (section.ContentType is not null)
+                part.Headers.ContentType = new MediaTypeHeaderValue(section.ContentType);
+            form.Add(part);
+        }
+
+        return form;
+    }
+}
