@@ -15,6 +15,9 @@ internal sealed class GoogleIssuer(IdTokens tokens, OwnAddress address, TimeProv
 {
     public const string Name = "google";
 
+    // Access tokens name this as their issuer, so that none passes for an ID token.
+    private const string UserInfoPath = "google/userinfo";
+
     private static readonly TimeSpan CodeLifetime = TimeSpan.FromMinutes(5);
 
     private readonly ConcurrentDictionary<string, Grant> grants = new();
@@ -23,9 +26,10 @@ internal sealed class GoogleIssuer(IdTokens tokens, OwnAddress address, TimeProv
     {
         routes.Get("google/.well-known/openid-configuration", Access.Anyone, Discover);
         routes.Get("google/jwks", Access.Anyone, _ => Results.Json(new { keys = new[] { tokens.PublicKey() } }));
-        routes.Get("google/authorize", Access.Anyone, call => SignInPage(call, "This page stands in for Google. Any name and address will do."));
+        routes.Get("google/authorize", Access.Anyone, call => SignInPage(call, "This stands in for Google: any name and address will do."));
         routes.Get("google/approve", Access.Anyone, Approve);
         routes.Post("google/token", Access.Anyone, Exchange);
+        routes.Get(UserInfoPath, Access.Anyone, DescribeBearer);
     }
 
     private static IResult SignInPage(Call call, string note)
@@ -54,6 +58,7 @@ internal sealed class GoogleIssuer(IdTokens tokens, OwnAddress address, TimeProv
             issuer,
             authorization_endpoint = $"{issuer}/authorize",
             token_endpoint = $"{issuer}/token",
+            userinfo_endpoint = address.Of(UserInfoPath),
             jwks_uri = $"{issuer}/jwks",
             scopes_supported = new[] { "openid", "email", "profile" },
             response_types_supported = new[] { "code" },
@@ -85,13 +90,17 @@ internal sealed class GoogleIssuer(IdTokens tokens, OwnAddress address, TimeProv
 
         return Results.Json(new
         {
-            // The protocol demands an access token, though there is nothing here for it to open.
-            access_token = Secrets.NewToken(),
+            access_token = tokens.Issue(address.Of(UserInfoPath), grant.Identity),
             token_type = "Bearer",
             expires_in = IdTokens.LifetimeSeconds,
             id_token = tokens.Issue(address.Of(Name), grant.Identity, grant.Request.Nonce),
         });
     }
+
+    private IResult DescribeBearer(Call call) =>
+        Call.TokenOf(call.Http.Request).Split(' ') is ["Bearer", var token] && tokens.Verify(address.Of(UserInfoPath), token) is { } bearer
+            ? Results.Json(new { sub = bearer.Subject, email = bearer.Email, name = bearer.Name })
+            : Results.Unauthorized();
 
     private sealed record Grant(AuthorizationRequest Request, Identity Identity, DateTimeOffset Expiry);
 }

@@ -67,9 +67,10 @@ public sealed class MatchBook
         if (database.Any($"SELECT 1 FROM results WHERE match_id = {matchId}"))
             return;
 
+        var now = clock.GetUtcNow();
         foreach (var (playerId, outcome, score, prize) in results)
         {
-            database.Execute($"INSERT INTO results VALUES ({matchId}, {playerId}, {table.Id}, {outcome}, {score}, {prize}, {clock.GetUtcNow()})");
+            database.Execute($"INSERT INTO results VALUES ({matchId}, {playerId}, {table.Id}, {outcome}, {score}, {prize}, {now})");
             if (prize > 0 && !IsBot(playerId))
                 ledger.Book(new(playerId, $"prize/{matchId}", BookingKind.Prize, new(Winnings: prize), "Game Won", table.Title));
         }

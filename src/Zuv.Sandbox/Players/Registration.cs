@@ -22,10 +22,14 @@ public sealed class Registration(Database database, PlayerStore players, Ledger 
             : players.ByReferralCode(referralCode.Trim()) ?? throw new Refusal("Invalid referral code.");
         var player = players.Add(players.Draft(name) with { Phone = phone, Email = email, ReferredBy = referrer?.Id });
 
-        ledger.Book(new(player.Id, "welcome-cash", BookingKind.Deposit, new(Deposit: Tariff.SignUpCash), "Welcome Cash", "Play money to start with"));
+        ledger.Book(new(player.Id, "welcome-cash", BookingKind.Deposit, new(Deposit: Tariff.SignUpCash), "Welcome Cash", "Play money"));
         ledger.Book(new(player.Id, "welcome-bonus", BookingKind.Bonus, new(Bonus: Tariff.SignUpBonus), "Sign-up Bonus", "For joining ZUV"));
         if (referrer != null)
-            ledger.Book(new(referrer.Id, $"referral/{player.Id}", BookingKind.Referral, new(Bonus: Tariff.ReferralBonus), "Referral Bonus", $"{name} joined with your code"));
+        {
+            var reward = new Purses(Bonus: Tariff.ReferralBonus);
+            ledger.Book(new(referrer.Id, $"referral/{player.Id}", BookingKind.Referral, reward, "Referral Bonus", $"{name} joined"));
+        }
+
         return player;
     });
 }

@@ -36,8 +36,7 @@ internal sealed class EmailSignIn(
         var password = NewPassword(call);
         var player = registration.Register(call["fullName"], email: call["email"], referralCode: call["referralCode"]);
         passwords.Set(player, password);
-        return Envelope.Success(
-            "Account created successfully.", new { isDifferentDevice = false, isAlreadyRegistered = false, userData = profiles.Describe(player) });
+        return Envelope.Success("Account created successfully.", new { isAlreadyRegistered = false, userData = profiles.Describe(player) });
     }
 
     private IResult LogIn(Call call) => players.ByEmail(call["email"]) is { } player && passwords.Match(player, call["password"])
