@@ -1,5 +1,6 @@
 // Rasterises every SVG file below a folder that is newer than its PNG. It runs in the build because
 // the SVG renderer is slow to start and needs a newer Skia than the toolkit's.
+// Inside a filtered group the renderer ignores `opacity`; drawings use fill-opacity and stroke-opacity there.
 using SkiaSharp;
 using Svg.Skia;
 using Zuv.ArtBaker;

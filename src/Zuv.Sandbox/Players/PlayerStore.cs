@@ -11,8 +11,8 @@ public sealed class PlayerStore
 
     private static readonly (string Name, int Avatar)[] BotRoster =
     [
-        ("Aarav", 1), ("Priya", 2), ("Harpreet", 3), ("Meera", 4), ("Rohan", 5), ("Ananya", 6),
-        ("Vikram", 7), ("Kavya", 8), ("Arjun", 1), ("Diya", 2), ("Kabir", 5), ("Isha", 6),
+        ("Aarav", 1), ("Priya", 2), ("Vikram", 3), ("Meera", 4), ("Rohan", 5), ("Ananya", 6),
+        ("Harpreet", 7), ("Kavya", 8), ("Arjun", 1), ("Diya", 2), ("Kabir", 5), ("Isha", 6),
     ];
 
     private readonly Database database;

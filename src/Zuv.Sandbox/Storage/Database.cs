@@ -11,10 +11,19 @@ public sealed class Database : IDisposable
 {
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
+    private readonly FileStream? claim;
 
     public Database(SandboxOptions options)
     {
-        var source = options.DataDirectory is { } folder ? Path.Combine(CreatePrivateFolder(folder), "sandbox.db") : ":memory:";
+        var source = ":memory:";
+        if (options.DataDirectory is { } folder)
+        {
+            source = Path.Combine(CreatePrivateFolder(folder), "sandbox.db");
+
+            // A second sandbox on this folder would take the first one's running matches for abandoned ones, and refund them.
+            claim = File.Open(source + ".lock", FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+        }
+
         connection = new(new SqliteConnectionStringBuilder { DataSource = source, Pooling = false, ForeignKeys = true }.ToString());
         connection.Open();
     }
@@ -76,6 +85,7 @@ public sealed class Database : IDisposable
     {
         lock (gate)
             connection.Dispose();
+        claim?.Dispose();
     }
 
     private static string CreatePrivateFolder(string path) => (OperatingSystem.IsWindows()

@@ -61,6 +61,7 @@ public class HostTests
                 await before.Post("auth/signup", new { fullName = "Asha", email = "a@example.com", password, confirmPassword = password });
                 player = await before.Post("auth/loginUser", new { email = "a@example.com", password });
                 before.Service<MatchBook>().TakeFee("match", player.PlayerId, GameCatalogue.Tables.First(table => table.Fee == 10_00));
+                await Assert.ThrowsAsync<IOException>(() => Backend.Start(options));
                 Assert.Equal("540", (await before.Profile(player.Token)).Data.Text("totalCash"));
             }
 
