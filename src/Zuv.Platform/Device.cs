@@ -35,6 +35,10 @@ public sealed class Device(string dataDirectory)
 
     public required IPushMessaging Push { get; init; }
 
+    public ISocketTransport Sockets { get; init; } = new WebSocketTransport();
+
+    public ISoundOutput Sound { get; init; } = new SdlSound();
+
     /// <summary>Null when no Google client is configured.</summary>
     public GoogleIdentity? Google { get; init; }
 
