@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Avalonia;
+using Avalonia.Media;
 
 namespace Zuv.Engine;
 
@@ -37,6 +38,33 @@ public static class Tweening
                 return t => pose.Offset = from * (1 - t) + offset * t;
             });
 
+        /// <summary>Moves to an offset in <paramref name="hops"/> arcs, each <paramref name="height"/> high.</summary>
+        public Tween JumpTo(Visual visual, Point offset, double height, int hops, double duration, Ease ease = Ease.Linear, double delay = 0) =>
+            scope.Tween(visual, nameof(Pose.Offset), duration, ease, delay, () =>
+            {
+                var (pose, from) = (Pose.Of(visual), Pose.Of(visual).Offset);
+                return t =>
+                {
+                    var hop = t * hops % 1;
+                    pose.Offset = from * (1 - t) + offset * t + Pose.Up(0, 4 * height * hop * (1 - hop));
+                };
+            });
+
+        /// <summary>Moves from where the control stands through each offset in turn; the progress is the share of the whole way.</summary>
+        public Tween MoveAlong(Visual visual, IEnumerable<Point> offsets, double duration, Ease ease = Ease.OutQuad, double delay = 0) =>
+            scope.Tween(visual, nameof(Pose.Offset), duration, ease, delay, () =>
+            {
+                var (pose, route) = (Pose.Of(visual), new Route([Pose.Of(visual).Offset, .. offsets]));
+                return t => pose.Offset = route.At(t);
+            });
+
+        public Tween ColourTo(SolidColorBrush brush, Color colour, double duration, Ease ease = Ease.OutQuad, double delay = 0) =>
+            scope.Tween(brush, nameof(brush.Color), duration, ease, delay, () =>
+            {
+                var from = brush.Color;
+                return t => brush.Color = new Color(Mix(from.A, colour.A, t), Mix(from.R, colour.R, t), Mix(from.G, colour.G, t), Mix(from.B, colour.B, t));
+            });
+
         public Tween ScaleTo(Visual visual, Vector scale, double duration, Ease ease = Ease.OutQuad, double delay = 0) =>
             scope.Tween(visual, nameof(Pose.Scale), duration, ease, delay, () =>
             {
@@ -64,4 +92,6 @@ public static class Tweening
                 tween.Stop();
         }
     }
+
+    private static byte Mix(byte from, byte to, double t) => byte.CreateSaturating(Math.Round(double.Lerp(from, to, t)));
 }
