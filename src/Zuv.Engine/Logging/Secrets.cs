@@ -6,7 +6,7 @@ namespace Zuv.Engine;
 /// <summary>Keeps secrets out of the log: by their value where it is known, and by their name in JSON, headers and forms.</summary>
 public static partial class Secrets
 {
-    private const string Stars = "********";
+    public const string Stars = "********";
 
     /// <summary>Shorter values would mask ordinary words and numbers.</summary>
     private const int ShortestSecret = 8;

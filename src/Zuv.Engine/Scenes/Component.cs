@@ -8,13 +8,13 @@ namespace Zuv.Engine;
 /// A scene, or a part of one, with a life of its own. It wakes in its constructor, starts in its first frame, is enabled
 /// while it and all its parents are visible, and ends for good when it is removed from its parent or its scene ends.
 /// </summary>
-public abstract class Component : UserControl
+public class Component : UserControl
 {
     private bool attached;
 
     static Component() => IsVisibleProperty.Changed.AddClassHandler<Control>((control, _) => RefreshBelow(control));
 
-    protected Component()
+    public Component()
     {
         Scope = Stage.Current.CreateComponentScope();
         Scope.OnEnd(OnDestroy);

@@ -1,0 +1,6 @@
+using Avalonia.Metadata;
+
+[assembly: XmlnsDefinition("urn:zuv", "Zuv.Core.Overlays")]
+[assembly: XmlnsDefinition("urn:zuv", "Zuv.Core.Panels")]
+[assembly: XmlnsDefinition("urn:zuv", "Zuv.Core.Theme")]
+[assembly: XmlnsDefinition("urn:zuv", "Zuv.Core.Widgets")]

@@ -1,0 +1,30 @@
+using Zuv.Engine;
+
+namespace Zuv.Core.Overlays;
+
+/// <summary>A calendar over the whole screen, which removes itself once it has closed or its owner has ended.</summary>
+public sealed partial class DateDialog : Component
+{
+    private DateDialog(DateTime first, Action<DateTime> onDateSet)
+    {
+        InitializeComponent();
+        calendar.SelectedDate = calendar.DisplayDate = first;
+        setButton.OnClick(() =>
+        {
+            onDateSet(calendar.SelectedDate ?? first);
+            dialog.closePopUp();
+        });
+    }
+
+    public static void Show(Scope owner, DateTime first, Action<DateTime> onDateSet)
+    {
+        var layer = Stage.Current.AddLayer(() => new DateDialog(first, onDateSet));
+        var shown = owner.OnEnd(() => Stage.Current.View.Children.Remove(layer));
+        layer.dialog.Open();
+        layer.Run(async () =>
+        {
+            await Routine.WaitUntil(() => !layer.dialog.IsVisible);
+            shown.Stop();
+        });
+    }
+}

@@ -1,0 +1,42 @@
+using Zuv.Engine;
+
+namespace Zuv.Core.Overlays;
+
+/// <summary>Short messages at the bottom of the screen. A new one replaces the last, and one outlasts a change of scene.</summary>
+public sealed partial class ToastManager : Component
+{
+    private const double Duration = 3;
+    private const double FadeDuration = 0.15;
+    private const int LongestMessage = 400;
+
+    private readonly JobSlot showing = new();
+
+    public ToastManager()
+    {
+        InitializeComponent();
+        Instance = this;
+    }
+
+    public static ToastManager Instance { get; private set; } = null!;
+
+    /// <summary>The message on screen, if any.</summary>
+    public string? Message => IsVisible ? toastText.Text : null;
+
+    /// <param name="customDuration">Ignored: every toast lasts three seconds.</param>
+    public void ShowToast(string? message, float? customDuration = null)
+    {
+        if (string.IsNullOrWhiteSpace(message))
+            return;
+        toastText.Text = message[..Math.Min(message.Length, LongestMessage)];
+        showing.Restart(() => Run(async () =>
+        {
+            IsVisible = true;
+            _ = Scope.FadeTo(this, 1, FadeDuration);
+            await Routine.Wait(Duration - FadeDuration);
+            await Scope.FadeTo(this, 0, FadeDuration);
+            IsVisible = false;
+        }));
+    }
+
+    public void ShowTostUI(string? message) => ShowToast(message);
+}

@@ -1,0 +1,24 @@
+using Avalonia.Media;
+using Zuv.Core.Lobby;
+using Zuv.Core.Tournaments;
+
+namespace Zuv.Core.Panels;
+
+/// <summary>What the account panels need of the lobby.</summary>
+public interface ILobby
+{
+    /// <summary>The last readable app configuration, which holds the money limits.</summary>
+    CONFIGRoot? cONFIGRoot { get; }
+
+    IReadOnlyList<SupportedGames> supportedGamesToShow { get; }
+
+    /// <summary>The picture that the lobby shows for the player, once it has one.</summary>
+    IImage? UserImage { get; }
+
+    event Action? UserImageChanged;
+
+    /// <summary>Fetches the profile and the app configuration again.</summary>
+    void UpdateProfileData();
+
+    void SetAllUsermages(IImage sprite);
+}
