@@ -7,6 +7,18 @@ public abstract class LaunchBody
     public List<LaunchVariant.PlayerDetails>? playerData;
     public LaunchVariant.SelfUserDetails? selfUserDetails;
     public LaunchVariant.SocketDetails? socketDetails;
+
+    internal abstract LaunchLobby? Lobby();
+
+    internal abstract LaunchGame? Game();
+
+    /// <summary>The first absent member that a match cannot do without.</summary>
+    internal string? FindMissingPart() =>
+        Lobby() is null ? "lobbyData"
+        : Game() is null ? "gameData"
+        : selfUserDetails is null ? "selfUserDetails"
+        : string.IsNullOrWhiteSpace(socketDetails?.hostURL) ? "socketDetails.hostURL"
+        : null;
 }
 
 /// <summary>A body with its variant's own records for the table and the game.</summary>
@@ -16,6 +28,10 @@ public abstract class LaunchBody<TLobby, TGame> : LaunchBody
 {
     public TLobby? lobbyData;
     public TGame? gameData;
+
+    internal override LaunchLobby? Lobby() => lobbyData;
+
+    internal override LaunchGame? Game() => gameData;
 }
 
 /// <summary>What every variant says about the game.</summary>
