@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Zuv.Sandbox.Games;
 using Zuv.Sandbox.Hosting;
 using Zuv.Sandbox.Http;
 
@@ -20,6 +21,8 @@ public sealed class SandboxHost : IAsyncDisposable
     public Uri Address => Services.GetRequiredService<OwnAddress>().Root;
 
     public IServiceProvider Services => app.Services;
+
+    public GameServers Games => Services.GetRequiredService<GameServers>();
 
     // Starting and stopping run on the thread pool, so that a caller may block its own thread on them.
     public static Task<SandboxHost> StartAsync(SandboxOptions options) => Task.Run(async () =>

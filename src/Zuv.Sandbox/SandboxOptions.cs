@@ -29,6 +29,15 @@ public sealed record SandboxOptions
     /// <summary>Makes the games' luck repeatable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Ends every match by score after about half a minute, for demonstrations and journeys.</summary>
+    public bool ShortMatches { get; init; }
+
+    /// <summary>Whether the games move on by themselves. A test that calls <see cref="Games.GameServers.Tick"/> turns it off.</summary>
+    public bool TicksGames { get; init; } = true;
+
+    /// <summary>How often a game socket is pinged, and how long the answer may take.</summary>
+    public TimeSpan PingInterval { get; init; } = TimeSpan.FromSeconds(10);
+
     /// <summary>The cost of hashing a password; tests lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

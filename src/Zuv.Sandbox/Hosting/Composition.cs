@@ -1,4 +1,7 @@
 using Microsoft.Extensions.DependencyInjection;
+using Zuv.Sandbox.Games;
+using Zuv.Sandbox.Games.SocketIo;
+using Zuv.Sandbox.Games.Tables;
 using Zuv.Sandbox.Google;
 using Zuv.Sandbox.Lobby;
 using Zuv.Sandbox.Matches;
@@ -25,6 +28,11 @@ internal static class Composition
         .AddSingleton<Profiles>()
         .AddSingleton<OneTimeCodes>()
         .AddSingleton<IdTokens>()
+        .AddSingleton<BackOffice>()
+        .AddSingleton<House>()
+        .AddSingleton(provider => new GameServers(provider.GetRequiredService<House>()))
+        .AddHostedService<GameTicker>()
+        .AddSingleton<IFeature, GameSockets>()
         .AddSingleton<IFeature, SiteCalls>()
         .AddSingleton<IFeature, MobileSignIn>()
         .AddSingleton<IFeature, EmailSignIn>()

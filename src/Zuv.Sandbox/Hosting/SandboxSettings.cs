@@ -23,6 +23,7 @@ public static class SandboxSettings
             AppKey = Setting("APP_KEY", HeaderValue, "ASCII text without blanks"),
             AppData = Setting("APP_DATA", HeaderValue, "ASCII text without blanks"),
             OrderId = Setting("OTP_ORDER_ID", "[0-9a-f]{24}", "24 lowercase hexadecimal digits"),
+            ShortMatches = Setting("SANDBOX_SHORT_MATCHES", "[01]", "0 or 1", "0") == "1",
             DataDirectory = Setting("SANDBOX_DATA_DIR", @"[^\0]+", "the path of a folder", Path.Combine(home, "zuv-sandbox")),
         };
 

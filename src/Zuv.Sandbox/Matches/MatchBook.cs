@@ -30,9 +30,13 @@ public sealed class MatchBook
             """);
 
         // Matches do not outlive the process, so whatever is still at stake was cut short by the last stop.
-        foreach (var (matchId, playerId) in database.Query($"SELECT * FROM stakes", row => (row.Text("match_id"), row.Text("player_id"))))
+        RefundedAtStart = database.Query($"SELECT * FROM stakes", row => (row.Text("match_id"), row.Text("player_id"), row.Text("table_id")));
+        foreach (var (matchId, playerId, _) in RefundedAtStart)
             Refund(matchId, playerId);
     }
+
+    /// <summary>The stakes of the matches that the last stop cut short.</summary>
+    public IReadOnlyList<(string MatchId, string PlayerId, string TableId)> RefundedAtStart { get; }
 
     /// <summary>Takes the table's fee, unless the player has a stake in this match already. False if the player cannot pay.</summary>
     public bool TakeFee(string matchId, string playerId, TableOffer table) => database.Transaction(() =>
@@ -78,7 +82,7 @@ public sealed class MatchBook
         database.Execute($"DELETE FROM stakes WHERE match_id = {matchId}");
     });
 
-    /// <summary>How many people are waiting or playing at a table.</summary>
+    /// <summary>How many people are playing at a table.</summary>
     public int SeatedAt(TableOffer table) =>
         database.Query($"SELECT count(*) AS seated FROM stakes WHERE table_id = {table.Id}", row => row.Int("seated")).Single();
 
