@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Zuv.Sandbox.Games.Ludo;
 using Zuv.Sandbox.Games.Snakes;
 using Zuv.Sandbox.Games.Tables;
@@ -38,18 +37,6 @@ public sealed class GameServers
     /// <summary>The true state of the Snakes and Ladders table at which a player last sat.</summary>
     public MatchView? SnakesMatchOf(string playerId) => snakes.MatchOf(playerId);
 
-    private Contestant Identify(string authJson)
-    {
-        string token;
-        try
-        {
-            token = JsonElement.Parse(authJson).Text("token");
-        }
-        catch (JsonException)
-        {
-            token = "";
-        }
-
-        return office.Identify(token) ?? throw new ConnectionRefusedException("Authentication error", 401, "Please sign in again.");
-    }
+    private Contestant Identify(string authJson) => office.Identify(JsonReading.Parse(authJson)?.Text("token") ?? "")
+        ?? throw new ConnectionRefusedException("Authentication error", 401, "Please sign in again.");
 }

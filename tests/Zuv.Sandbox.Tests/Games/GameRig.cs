@@ -38,8 +38,8 @@ internal sealed class GameRig(SandboxHost host, GameRig.SteppedClock clock) : IA
     /// <summary>Opens a window and signs up; without an account it is a guest's.</summary>
     public Mirror Join(Account? account, TableOffer offer, string? claimedId = null)
     {
-        GameConnection Connect() =>
-            host.Games.Connect($"{host.Address}{offer.Game.ServerPath}", account is null ? null : JsonSerializer.Serialize(new { token = account.Token }));
+        var auth = account is null ? null : JsonSerializer.Serialize(new { token = account.Token });
+        GameConnection Connect() => host.Games.Connect($"{host.Address}{offer.Game.ServerPath}", auth);
         Mirror window = offer.Game == GameCatalogue.Ludo
             ? new LudoMirror(Connect, host.Games.LudoMatchOf, offer)
             : new SnakesMirror(Connect, host.Games.SnakesMatchOf, offer);

@@ -96,7 +96,11 @@ internal sealed class LudoMirror(Func<GameConnection> connect, Func<string, Matc
         MovesLeft = 24 - table.Int("userTurnCount");
         Sides.Clear();
         foreach (var player in table["playerInfo"]!.AsArray())
-            Sides[player.Int("seatIndex")] = new(player.Ints("tokenDetails")) { Score = player.Int("score"), Missed = player.Int("missedTurnCount") };
+        {
+            var side = Sides[player.Int("seatIndex")] = new(player.Ints("tokenDetails"));
+            (side.Score, side.Missed) = (player.Int("score"), player.Int("missedTurnCount"));
+        }
+
         if (table.Text("tableState") == "PLAYING")
             TakeTurn(table.Int("movesLeft"), details.Is("isDiceAnimated"));
     }

@@ -17,7 +17,8 @@ public sealed class SocketIoTests : IDisposable
     public async Task The_reference_client_connects_is_answered_in_order_stays_alive_and_reads_refusals()
     {
         await using var rig = await GameRig.Start(Backend.Options with { PingInterval = TimeSpan.FromSeconds(1) });
-        string[] arguments = [Script(), rig.Host.Address.GetLeftPart(UriPartial.Authority), GameRig.Offer("DICE").Id, GameRig.Offer("1 NUMBER").Id];
+        var origin = rig.Host.Address.GetLeftPart(UriPartial.Authority);
+        string[] arguments = [Script(), origin, GameRig.Offer("DICE").Id, GameRig.Offer("1 NUMBER").Id];
         using var node = Process.Start(new ProcessStartInfo("node", arguments)
         {
             RedirectStandardOutput = true,

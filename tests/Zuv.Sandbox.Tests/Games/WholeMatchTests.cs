@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zuv.Sandbox.Catalogue;
 using Zuv.Sandbox.Games;
 using Zuv.Sandbox.Matches;
@@ -92,7 +93,8 @@ public class WholeMatchTests
         second.Move(0);
         first.Move(-1);
         first.Move(4);
-        foreach (var argument in new[] { "", "null", "{}", "\"[1]\"", "\"{\"", """ "{\"en\":\"MOVE\",\"data\":{\"pawn\":1e99,\"tokenMove\":\"0\"}}" """ })
+        string[] texts = ["[1]", "{", """{"en":"MOVE","data":{"pawn":1e99,"tokenMove":"0"}}""", """{"en":"\ud800","d\ud800":1}"""];
+        foreach (var argument in texts.Select(text => JsonSerializer.Serialize(text)).Concat(["", "null", "{}"]))
             first.Connection.Send(mode == "DICE" ? "MOVE_TOKEN" : "req", argument);
         Assert.Equal(TurnStep.Move, first.Truth.Step);
 
@@ -100,6 +102,32 @@ public class WholeMatchTests
         first.Move(1);
         first.Move(2);
         Assert.Single(first.Truth.Seats.SelectMany(seat => seat.Tokens), position => position >= value);
+    }
+
+    [Theory]
+    [InlineData(false, "tie", 9)]
+    [InlineData(true, "win", 18)]
+    public async Task Equal_scores_end_in_the_tie_breaker_or_share_the_prize(bool secondSprints, string outcome, int prizeOfSecond)
+    {
+        await using var rig = await GameRig.Start();
+        var (first, second) = (rig.Join(rig.NewPlayer(), GameRig.Offer("NUMBER")), rig.Join(rig.NewPlayer(), GameRig.Offer("NUMBER")));
+        first.Plays = second.Plays = false;
+
+        // Both get the same numbers, and by moving their rearmost token they never meet. A sprint gives the last one to the foremost.
+        rig.RunUntil(() =>
+        {
+            var seat = first.Truth.Seats.Single(seat => seat.SeatIndex == first.Truth.TurnSeat);
+            var window = seat.SeatIndex == first.OwnSeat ? first : second;
+            var tokens = seat.Tokens.Index().OrderBy(token => token.Item);
+            window.Move((secondSprints && window == second && seat.MovesLeft == 1 ? tokens.Last() : tokens.First()).Index);
+            return second.Prize is not null;
+        });
+
+        Assert.Equal((18m - prizeOfSecond, prizeOfSecond), (first.Prize!.Value, second.Prize!.Value));
+        Assert.Equal(outcome, second.Last("BATTLE_FINISH")["payload"]!["players"]![0].Text("winType"));
+        Assert.Equal(secondSprints, second.Names.Contains("TIE_BREAKER"));
+        if (secondSprints)
+            Assert.Equal(second.OwnSeat, second.Last("TIE_BREAKER").Int("winnerIndex"));
     }
 
     [Fact]

@@ -104,7 +104,7 @@ internal sealed class LudoAnnouncer(Table table, LudoRules rules) : Announcer(ta
         if (verdict.TieBreak is not { } tie)
             return 0;
         var userData = tie.Compared
-            .Select(entry => new { seatIndex = entry.Racer.SeatIndex, furthestToken = entry.Racer.Tokens[entry.Token], tokenIndex = entry.Token })
+            .Select(line => new { seatIndex = line.Racer.SeatIndex, furthestToken = line.Racer.Tokens[line.Token], tokenIndex = line.Token })
             .ToList();
         Broadcast("TIE_BREAKER", new { winnerIndex = verdict.Winners[0].SeatIndex, isCancelToken = tie.SkippedHomeTokens, userData });
         return userData.Sum(line => (line.furthestToken + 1) * LinePoint) + TieBanner;

@@ -22,12 +22,8 @@ internal abstract class GameServer(House house, Game game)
     /// <summary>Both clients send their request as one text argument that holds JSON.</summary>
     public void Receive(GameConnection connection, string eventName, string argument, long? ackId)
     {
-        JsonElement request;
-        try
-        {
-            request = JsonElement.Parse(JsonSerializer.Deserialize<string>(argument) ?? "");
-        }
-        catch (JsonException)
+        if (JsonReading.Parse(argument) is not { ValueKind: JsonValueKind.String } text
+            || JsonReading.Parse(text.GetString()) is not { } request)
         {
             Console.Error.WriteLine($"{game.Title}: dropped a request whose argument is not a text that holds JSON.");
             return;
