@@ -1,1 +1,85 @@
-return 0;
+using System.Runtime.InteropServices;
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Threading;
+using Zuv.Engine;
+using Zuv.Platform;
+
+namespace Zuv.Desktop;
+
+internal static class Program
+{
+    [STAThread]
+    private static int Main(string[] args)
+    {
+        try
+        {
+            Run(CommandLine.Parse(args), Settings.Load());
+            return 0;
+        }
+        catch (StartException failure)
+        {
+            Console.Error.WriteLine($"zuv: {failure.Message}");
+            return 2;
+        }
+    }
+
+    private static void Run(Opening opening, Settings settings)
+    {
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
+            throw new StartException("There is no display; to use a virtual one, start it through xvfb-run.");
+
+        Console.OutputEncoding = new System.Text.UTF8Encoding(false);
+        Log.Written += entry => Console.WriteLine(entry.PlainMessage);
+        App.Configure().UsePlatformDetect().With(X11Options()).SetupWithoutStarting();
+        Dispatcher.UIThread.UnhandledException += (_, unhandled) =>
+        {
+            Log.Exception(unhandled.Exception);
+            unhandled.Handled = true;
+        };
+
+        using var stage = new Stage(TimeProvider.System);
+        var window = new MainWindow(stage);
+        var device = CreateDevice(settings, window);
+        window.Watch(device.Links);
+        window.FitScreen();
+        Client.Start(stage, device, settings, opening);
+        stage.Step();
+
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
+        {
+            signal.Cancel = true;
+            Dispatcher.UIThread.Post(window.Close);
+        });
+        using var frames = new FrameDriver(window, stage);
+        Application.Current!.Run(window);
+    }
+
+    private static Device CreateDevice(Settings settings, Window window)
+    {
+        try
+        {
+            return new Device(settings.DataDirectory)
+            {
+                Http = new Http(),
+                Network = new InterfaceReachability(new Uri(settings.Urls.BaseURL)),
+                Links = new Links(Links.OpenWithSystem),
+                Dialogs = new DesktopDialogs(window),
+                Handset = new DesktopHandset(),
+                Location = new FixedLocation(settings.Location),
+                Push = new FixedPushToken(settings.PushToken),
+                Google = settings.Google is { } google ? new GoogleIdentity(google) : null,
+            };
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"ZUV_DATA_DIR must be a folder that can be written, which {settings.DataDirectory} is not.");
+        }
+    }
+
+    /// <summary>Without a graphics card, repainting only what changed is far cheaper than emulating one.</summary>
+    private static X11PlatformOptions X11Options() =>
+        Directory.Exists("/dev/dri") && Directory.EnumerateFiles("/dev/dri", "renderD*").Any()
+            ? new X11PlatformOptions()
+            : new X11PlatformOptions { RenderingMode = [X11RenderingMode.Software], UseRetainedFramebuffer = true };
+}

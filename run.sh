@@ -1,0 +1,17 @@
+#!/usr/bin/env bash
+# Installs what is missing, builds, and opens the client; without a backend of your own, against the sandbox.
+#   ./run.sh [--launch ludo|snakes FILE | --standalone ludo|snakes | sandbox]
+set -euo pipefail
+root=$(cd "$(dirname "$0")" && pwd)
+source "$root/scripts/packages.sh"
+
+if [[ ${1:-} != sandbox && $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
+  echo "There is no display; to use a virtual one: xvfb-run -a -s '-screen 0 1280x1080x24' ./run.sh" >&2
+  exit 1
+fi
+
+install_packages "${RUN_PACKAGES[@]}"
+for project in Sandbox Desktop; do
+  dotnet build "$root/src/Zuv.$project" -c Release -v quiet -nologo --disable-build-servers -clp:NoSummary >&2
+done
+exec "$root/scripts/start.sh" "$@"

@@ -1,0 +1,44 @@
+using Zuv.Core;
+using Zuv.Core.Backend;
+using Zuv.Core.Display;
+using Zuv.Core.Overlays;
+using Zuv.Core.Session;
+using Zuv.Engine;
+using Zuv.Platform;
+using Zuv.Shell.SignIn;
+using Zuv.Shell.StartUp;
+
+namespace Zuv.Desktop;
+
+/// <summary>Puts the client together on a stage: the services that outlive scenes, the scenes, and the first of them.</summary>
+public static class Client
+{
+    public static void Start(Stage stage, Device device, Settings settings, Opening opening)
+    {
+        Device.Current = device;
+        URLConfig.Instance = settings.Urls;
+        ClientSettings.Current = settings.Client;
+        UserSession.Instance = new UserSession();
+        Secrets.Add(settings.Urls.RodEduKey);
+        Secrets.Add(settings.Urls.Zuv_app_data);
+
+        stage.SceneChanged += device.Preferences.Save;
+        stage.AppScope.OnPause(_ => device.Preferences.Save());
+        stage.AppScope.OnEnd(device.Preferences.Save);
+
+        var versionChecker = stage.AddLayer(() => new VersionChecker());
+        stage.AddLayer(() => new CheckInternetController());
+        stage.AddLayer(() => new LoaderUtility());
+        stage.AddLayer(() => new ToastManager());
+        _ = new DynamicUiManager(stage.AppScope);
+        _ = new GoogleAuthManager(stage.AppScope);
+        if (opening.Scene == SceneNames.SignIn)
+        {
+            _ = new FCMManager(stage.AppScope);
+            new FirebaseInit(stage.AppScope).Start();
+        }
+
+        stage.AddScene(SceneNames.SignIn, () => new LoginRegister(versionChecker));
+        stage.LoadScene(opening.Scene);
+    }
+}

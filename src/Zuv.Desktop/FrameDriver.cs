@@ -1,0 +1,68 @@
+using Avalonia.Controls;
+using Avalonia.Threading;
+using Zuv.Engine;
+
+namespace Zuv.Desktop;
+
+/// <summary>Steps the stage with the window's frames while something moves, and sleeps until it is needed when nothing does.</summary>
+internal sealed class FrameDriver : IDisposable
+{
+    /// <summary>A window that is minimised or covered gets no frames, but its sockets and clocks must go on.</summary>
+    private const double UnseenFrame = 0.1;
+
+    private readonly Window window;
+    private readonly Stage stage;
+    private readonly Timer alarm;
+    private bool framePending;
+    private bool stepping;
+    private int wakePending;
+
+    public FrameDriver(Window window, Stage stage)
+    {
+        (this.window, this.stage) = (window, stage);
+        alarm = new Timer(_ => Dispatcher.UIThread.Post(Step));
+        stage.Woken += Wake;
+        Wake();
+    }
+
+    public void Dispose()
+    {
+        stage.Woken -= Wake;
+        alarm.Dispose();
+    }
+
+    private void Wake()
+    {
+        if ((stepping && Dispatcher.UIThread.CheckAccess()) || Interlocked.Exchange(ref wakePending, 1) == 1)
+            return;
+        Dispatcher.UIThread.Post(() =>
+        {
+            Volatile.Write(ref wakePending, 0);
+            if (!framePending)
+                PlanNextFrame();
+        });
+    }
+
+    private void Step()
+    {
+        stepping = true;
+        stage.Step();
+        stepping = false;
+        PlanNextFrame();
+    }
+
+    private void PlanNextFrame()
+    {
+        var idle = stage.IdleTime;
+        alarm.Change(TimeSpan.FromMilliseconds(Math.Ceiling(1000 * (idle > 0 ? idle : UnseenFrame))), Timeout.InfiniteTimeSpan);
+        if (idle > 0 || framePending || window.WindowState == WindowState.Minimized)
+            return;
+
+        framePending = true;
+        window.RequestAnimationFrame(_ =>
+        {
+            framePending = false;
+            Step();
+        });
+    }
+}

@@ -1,0 +1,54 @@
+using Avalonia.Controls;
+using Avalonia.Media;
+using Zuv.Core.Theme;
+using Zuv.Engine;
+using Zuv.Platform;
+
+namespace Zuv.Desktop;
+
+/// <summary>The portrait window around the stage. It also decides when the app counts as being in the background.</summary>
+public sealed partial class MainWindow : Window
+{
+    private readonly Stage stage;
+    private bool linkOpened;
+    private bool followingLink;
+
+    public MainWindow(Stage stage)
+    {
+        InitializeComponent();
+        this.stage = stage;
+        scaler.Child = stage.View;
+        Icon = new WindowIcon(Art.Get("die"));
+        // Hinted or sub-pixel glyphs would shimmer whenever a panel scales.
+        TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);
+        TextOptions.SetTextHintingMode(this, TextHintingMode.None);
+
+        Deactivated += (_, _) => SetFollowingLink(linkOpened);
+        Activated += (_, _) => SetFollowingLink(false);
+        PropertyChanged += (_, change) =>
+        {
+            if (change.Property == WindowStateProperty)
+                ReportPause();
+        };
+    }
+
+    /// <summary>Losing the focus counts as going to the background only when it follows a link, so two windows can play each other.</summary>
+    public void Watch(Links links) => links.Opened += () => linkOpened = true;
+
+    public void FitScreen()
+    {
+        if (Screens.Primary is not { } screen)
+            return;
+        const double Decorations = 60;
+        Height = Math.Clamp(screen.WorkingArea.Height / screen.Scaling - Decorations, MinHeight, Height);
+        Width = Math.Round(Height * CanvasScaler.Reference.AspectRatio);
+    }
+
+    private void SetFollowingLink(bool following)
+    {
+        (followingLink, linkOpened) = (following, false);
+        ReportPause();
+    }
+
+    private void ReportPause() => stage.SetPaused(followingLink || WindowState == WindowState.Minimized);
+}

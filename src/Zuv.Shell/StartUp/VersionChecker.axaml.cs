@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Zuv.Core;
+using Zuv.Core.Backend;
+using Zuv.Engine;
+using Zuv.Platform;
+
+namespace Zuv.Shell.StartUp;
+
+/// <summary>Offers or forces an update. It is a layer above the scenes, so that the automatic sign-in cannot skip it.</summary>
+public sealed partial class VersionChecker : Component
+{
+    private VersionResponse? latestResponse;
+
+    public VersionChecker()
+    {
+        InitializeComponent();
+        storeButton.OnClick(OpenStoreDynamic);
+    }
+
+    public static int ConvertVersionToInt(string version) =>
+        version.Split('.').Zip([10000, 100, 1], (part, weight) => int.Parse(part, CultureInfo.InvariantCulture) * weight).Sum();
+
+    public static string StripHtmlTags(string? input) => HtmlTag().Replace(input ?? "", "").Replace("&nbsp;", " ").Replace("&amp;", "&").Trim();
+
+    public void Check() => Run(() => FetchLatestVersion(OnVersionFetched));
+
+    private static async Task FetchLatestVersion(Action<VersionResponse?> onComplete)
+    {
+        var call = new ApiCall(URLConfig.Instance.VersionCheck, new { platform = "android" })
+        {
+            TokenHeader = "Authorization",
+            LogLabel = "✅ Version response: ",
+        };
+        onComplete(await call.Send<VersionResponse>());
+    }
+
+    [GeneratedRegex("<.*?>", RegexOptions.None, matchTimeoutMilliseconds: 500)]
+    private static partial Regex HtmlTag();
+
+    private void OnVersionFetched(VersionResponse? response)
+    {
+        if (response is not { success: true, data: { } release })
+        {
+            Log.Warning("⚠️ Version check skipped (no valid response or data is null).");
+            return;
+        }
+
+        latestResponse = response;
+        var version = ClientSettings.Current.Version;
+        Log.Info($"📱 Local Version: {version} | 🌍 Server Version: {release.releaseNumber}");
+        if (ConvertVersionToInt(version) >= ConvertVersionToInt(release.releaseNumber ?? ""))
+        {
+            Log.Info("✅ App is up to date.");
+            return;
+        }
+
+        Log.Info("⬆️ Update available!");
+        if (release.rolloutStage == "Force Fully")
+            ShowForceUpdate(release.releaseNote);
+        else
+            ShowOptionalUpdate(release.releaseNote);
+    }
+
+    private void ShowForceUpdate(string? note) => ShowUpdate(note, canClose: false);
+
+    private void ShowOptionalUpdate(string? note) => ShowUpdate(note, canClose: true);
+
+    private void ShowUpdate(string? note, bool canClose)
+    {
+        forceUpdatePanel.CanClose = canClose;
+        releaseNote.Text = StripHtmlTags(note);
+        forceUpdatePanel.Open();
+    }
+
+    private void OpenStoreDynamic() => Device.Current.Links.Open(latestResponse?.data?.redirecrUrl);
+}
