@@ -5,6 +5,7 @@ using Zuv.Core.Overlays;
 using Zuv.Core.Session;
 using Zuv.Engine;
 using Zuv.Platform;
+using Zuv.Shell.Lobby;
 using Zuv.Shell.SignIn;
 using Zuv.Shell.StartUp;
 
@@ -39,6 +40,7 @@ public static class Client
         }
 
         stage.AddScene(SceneNames.SignIn, () => new LoginRegister(versionChecker));
+        stage.AddScene(SceneNames.Lobby, () => new HomePageInit());
         stage.LoadScene(opening.Scene);
     }
 }

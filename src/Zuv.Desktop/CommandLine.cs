@@ -27,9 +27,8 @@ public static class CommandLine
         try
         {
             var text = File.ReadAllText(file);
-            return (game == "ludo" ? ZUVGameManagerLudo.IsReadable(text) : ZUVGameManagerSNL.IsReadable(text))
-                ? text
-                : throw new StartException($"{file} is not a launch record.");
+            var fault = game == "ludo" ? ZUVGameManagerLudo.FindFault(text) : ZUVGameManagerSNL.FindFault(text);
+            return fault is null ? text : throw new StartException($"{file} is not a launch record: {fault}");
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException or ArgumentException)
         {

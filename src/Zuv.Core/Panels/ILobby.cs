@@ -15,7 +15,8 @@ public interface ILobby
     /// <summary>The picture that the lobby shows for the player, once it has one.</summary>
     IImage? UserImage { get; }
 
-    event Action? UserImageChanged;
+    /// <summary>Raised when the session has a fresh profile, and when the picture changes.</summary>
+    event Action? UserChanged;
 
     /// <summary>Fetches the profile and the app configuration again.</summary>
     void UpdateProfileData();

@@ -11,8 +11,9 @@ public static class Buttons
 {
     public static void OnClick(this Button button, Action action) => button.Click += (_, click) =>
     {
-        click.Handled = true;
-        Guard.Run(action);
+        // Clicks bubble, and a button may hold another.
+        if (click.Source == button)
+            Guard.Run(action);
     };
 
     public static void OnToggled(this ToggleButton toggle, Action<bool> action) =>

@@ -1,0 +1,126 @@
+using Avalonia.Controls;
+using Avalonia.Input;
+using Zuv.Core;
+using Zuv.Core.Pictures;
+using Zuv.Core.Session;
+using Zuv.Core.Tournaments;
+using Zuv.Platform;
+using Zuv.Shell.Lobby;
+using Zuv.Testing;
+
+namespace Zuv.Shell.Tests.Lobby;
+
+public sealed class LobbyTests : IDisposable
+{
+    private const string Profile = "rodEdu/users/getOwnProfile";
+    private const string Config = "rodEdu/settingConfig/getConfig";
+
+    private readonly TestApp app = TestApp.InLobby();
+
+    private HomePageInit Lobby => (HomePageInit)app.Stage.Scene!;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_lobby_shows_the_player_and_refreshes_on_request()
+    {
+        app.Screenshot("lobby/games");
+        Assert.Equal(("Player3210", "550.00"), (app.Text("userNameText"), app.Text("userBalanceText")));
+        Assert.NotNull(Lobby.UserImage);
+        Assert.NotNull(app.Find<Image>("adBanner").Source);
+        Assert.Equal(UserSession.Instance.GetAuthToken(), app.Backend.Last(Config).Headers["Authorization"]);
+
+        app.Backend.Answer(Profile, """{"statusCode":200,"data":{"fullName":"Asha","bonus":10,"cash":"20.5","winCash":5,"totalWithdrawals":1.5}}""");
+        app.Tap("Refresh");
+        Assert.Equal(("Asha", "35.50"), (app.Text("userNameText"), app.Text("userBalanceText")));
+        app.Tap("Menu");
+        Assert.True(app.Sees("Joined At : Invalid Date"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("<html>")]
+    [InlineData("""{"statusCode":200,"data":[1]}""")]
+    public void An_unreadable_answer_changes_nothing(string answer)
+    {
+        app.Backend.Answer(Profile, answer);
+        app.Backend.Answer(Config, answer);
+        app.Tap("Refresh");
+        Assert.Equal(("550.00", false), (app.Text("userBalanceText"), app.IsBusy));
+        Assert.NotNull(Lobby.cONFIGRoot?.data?.CONFIG);
+    }
+
+    [Fact]
+    public void A_refused_profile_shows_an_alert_whose_only_way_out_is_the_sign_in()
+    {
+        app.Call("auth/logoutApp", new { }, UserSession.Instance.GetAuthToken());
+        app.Tap("Refresh");
+        app.Press(PhysicalKey.Escape);
+        app.Screenshot("lobby/signed-out");
+        Assert.Equal(app.Toast, app.Text("alertMsgText"));
+
+        app.Tap("OK");
+        Assert.Equal(SceneNames.SignIn, app.Stage.SceneName);
+        Assert.Null(UserSession.Instance.GetAuthToken());
+    }
+
+    [Fact]
+    public void Logout_forgets_everything_but_the_device_even_if_a_profile_is_still_on_its_way()
+    {
+        var deviceId = Device.Current.Id;
+        Device.Current.Preferences.SetInt("SoundNew", 0);
+        app.Backend.Hold(Profile);
+        app.Tap("Refresh");
+        app.Tap("Menu");
+        app.Screenshot("lobby/side-bar");
+        app.Backend.Fail("auth/logoutApp");
+        app.Tap("Log Out", TestApp.Frame);
+        app.Backend.Release();
+        app.Wait(0.5);
+        Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.IsBusy));
+
+        app.Start().Wait(2);
+        Assert.Equal(SceneNames.SignIn, app.Stage.SceneName);
+        Assert.False(Device.Current.Preferences.HasKey("SoundNew"));
+        Assert.Equal(deviceId, Device.Current.Id);
+    }
+
+    [Fact]
+    public void A_poster_is_downloaded_once_and_again_when_its_file_is_damaged()
+    {
+        var games = app.Call("rodEdu/zuvPopularGame/zuvGetPopularGames", new { }, UserSession.Instance.GetAuthToken())["data"]!.AsArray();
+        var poster = (string)games.Single(game => (string?)game!["gameName"] == "SNL")!["gamePoster"]!;
+        int Downloads() => app.Backend.Received(new Uri(poster).AbsolutePath.TrimStart('/')).Count;
+
+        app.SignIn();
+        Assert.Equal(1, Downloads());
+        File.WriteAllText(Path.Combine(app.DataDirectory, PictureCache.FileName(poster)), "half a picture");
+        app.SignIn();
+        Assert.Equal(2, Downloads());
+    }
+
+    [Fact]
+    public void A_game_listed_under_a_loose_name_gets_a_tile_of_its_own()
+    {
+        app.Backend.Rewrite = (_, text) => text.Replace("\"gameName\":\"Ludo\"", "\"gameName\":\" ludo \"");
+        app.SignIn();
+        app.Tap("Ludo Dice");
+        Assert.False(app.Sees("Open tables"));
+        app.Tap("ludo");
+        Assert.True(app.Sees("Winning"));
+    }
+
+    [Fact]
+    public void With_a_single_kind_the_lobby_opens_on_its_tables()
+    {
+        app.Stage.AddScene(SceneNames.Lobby, () => new HomePageInit { supportedGamesToShow = [SupportedGames.SNL] });
+        app.Stage.LoadScene(SceneNames.Lobby);
+        app.Wait(1);
+        app.Tap("Home");
+
+        Assert.True(app.Sees("1 NUMBER") && app.Sees("Winning"));
+        Assert.DoesNotContain(app.Visible<Button>(), button => button.Name == "BackButton");
+        app.Tap("SettingButton");
+        Assert.True(app.Sees("Log Out"));
+    }
+}
