@@ -4,10 +4,13 @@ using Zuv.Core.Display;
 using Zuv.Core.Overlays;
 using Zuv.Core.Session;
 using Zuv.Engine;
+using Zuv.Ludo;
 using Zuv.Platform;
 using Zuv.Shell.Lobby;
 using Zuv.Shell.SignIn;
 using Zuv.Shell.StartUp;
+using Zuv.Snakes;
+using ZUVSDK;
 
 namespace Zuv.Desktop;
 
@@ -39,8 +42,13 @@ public static class Client
             new FirebaseInit(stage.AppScope).Start();
         }
 
+        // The command line's entry holds until the player leaves that game; afterwards games are entered from the lobby.
+        var entry = opening.Entry;
+        stage.SceneChanged += () => entry = stage.SceneName == opening.Scene ? entry : new GameEntry();
         stage.AddScene(SceneNames.SignIn, () => new LoginRegister(versionChecker));
         stage.AddScene(SceneNames.Lobby, () => new HomePageInit());
+        stage.AddScene(SceneNames.Ludo, () => new LudoScene(entry));
+        stage.AddScene(SceneNames.Snakes, () => new SnakesScene(entry));
         stage.LoadScene(opening.Scene);
     }
 }

@@ -52,7 +52,7 @@ public sealed class PanelStackTests : IDisposable
     [Fact]
     public void A_menu_button_fires_once_within_a_fifth_of_a_second()
     {
-        var (button, presses) = (app.Find<Button>("HomeBtn"), 0);
+        var (button, presses) = (app.Find<Button>("refreshBtn"), 0);
         menu.SafeAddListener(button, () => presses++);
         app.Tap(button, 0.15);
         app.Tap(button, 0.1);
