@@ -4,8 +4,8 @@ using static Zuv.Core.Audio.Instruments;
 namespace Zuv.Core.Audio;
 
 /// <summary>
-/// The sounds of both games. They share the key of C with the music, so they agree when heard together, and their peaks
-/// leave room for the music, the timer and two effects at once.
+/// The sounds of both games. They share the key of C with the music, so they agree when heard together, and each
+/// peaks low enough to leave room for the others.
 /// </summary>
 public static class Clips
 {
