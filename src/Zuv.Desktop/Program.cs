@@ -38,9 +38,10 @@ internal static class Program
             unhandled.Handled = true;
         };
 
+        using var sound = new SdlSound();
         using var stage = new Stage(TimeProvider.System);
         var window = new MainWindow(stage);
-        var device = CreateDevice(settings, window);
+        var device = CreateDevice(settings, window, sound);
         window.Watch(device.Links);
         window.FitScreen();
         Client.Start(stage, device, settings, opening);
@@ -55,7 +56,7 @@ internal static class Program
         Application.Current!.Run(window);
     }
 
-    private static Device CreateDevice(Settings settings, Window window)
+    private static Device CreateDevice(Settings settings, Window window, ISoundOutput sound)
     {
         try
         {
@@ -68,6 +69,7 @@ internal static class Program
                 Handset = new DesktopHandset(),
                 Location = new FixedLocation(settings.Location),
                 Push = new FixedPushToken(settings.PushToken),
+                Sound = sound,
                 Google = settings.Google is { } google ? new GoogleIdentity(google) : null,
             };
         }

@@ -37,7 +37,7 @@ public sealed class Device(string dataDirectory)
 
     public ISocketTransport Sockets { get; init; } = new WebSocketTransport();
 
-    public ISoundOutput Sound { get; init; } = new SdlSound();
+    public required ISoundOutput Sound { get; init; }
 
     /// <summary>Null when no Google client is configured.</summary>
     public GoogleIdentity? Google { get; init; }

@@ -32,7 +32,8 @@ public sealed partial class TestApp : IDisposable
         Toolkit.Start();
         Engine.Log.Written += log.Enqueue;
         var options = new SandboxOptions { AppKey = AppKey, AppData = AppData, OrderId = OrderId, Clock = Clock, Seed = 1, PasswordIterations = 1 };
-        Sandbox = Await(() => SandboxHost.StartAsync(configure?.Invoke(options) ?? options));
+        Sandbox = Await(() => SandboxHost.StartAsync((configure?.Invoke(options) ?? options) with { TicksGames = false }));
+        Sockets = Wire = new GameWire(Sandbox.Games, Clock);
         Settings = new()
         {
             ["BACKEND_URL"] = Sandbox.Address.ToString(),
@@ -52,6 +53,13 @@ public sealed partial class TestApp : IDisposable
     public SandboxHost Sandbox { get; }
 
     public BackendTap Backend { get; } = new();
+
+    public GameWire Wire { get; }
+
+    /// <summary>What carries the client's sockets: the <see cref="Wire"/>, unless a test wants real ones.</summary>
+    public ISocketTransport Sockets { get; init; }
+
+    public RecordingSound Sound { get; } = new();
 
     public FakeSystem System { get; } = new();
 
@@ -91,6 +99,8 @@ public sealed partial class TestApp : IDisposable
             Handset = System,
             Location = new FixedLocation(settings.Location),
             Push = new FixedPushToken(settings.PushToken),
+            Sockets = Sockets,
+            Sound = Sound,
             Google = settings.Google is { } google ? new GoogleIdentity(google) : null,
         };
         Window.Watch(device.Links);
@@ -131,6 +141,7 @@ public sealed partial class TestApp : IDisposable
     {
         Assert.True(SpinWait.SpinUntil(() => Stage.Background.Pending <= Backend.Held, TimeSpan.FromSeconds(60)), "Background work did not end.");
         Clock.Advance(seconds);
+        Wire.Tick();
         Stage.Step();
         Window.UpdateLayout();
     }

@@ -21,7 +21,8 @@ io.on('connection', (socket) => {
   });
   socket.on('break', () => socket.conn.close());
   socket.on('dismiss', () => socket.disconnect());
-  socket.on('farewell', (text) => socket.broadcast.emit('heard', text));
+  // An ordinary listener is skipped for an event that arrives together with the disconnection.
+  socket.onAny((name, text) => name === 'farewell' && socket.broadcast.emit('heard', text));
   socket.on('disconnect', (reason) => io.emit('heard', reason));
 });
 
