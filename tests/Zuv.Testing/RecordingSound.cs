@@ -12,7 +12,8 @@ public sealed class RecordingSound : ISoundOutput
     public List<string> Played { get; } = [];
 
     /// <summary>The clips that can be heard at this moment.</summary>
-    public IReadOnlyList<string> Audible => [.. voices.Where(voice => voice.Volume > 0 && Stage.Current.Time < voice.End).Select(voice => voice.Name)];
+    public IReadOnlyList<string> Audible =>
+        [.. voices.Where(voice => voice.Volume > 0 && Stage.Current.Time < voice.End).Select(voice => voice.Name)];
 
     public IVoice Play(SoundClip clip, bool loop, double volume)
     {

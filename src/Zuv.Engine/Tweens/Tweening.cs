@@ -62,7 +62,8 @@ public static class Tweening
             scope.Tween(brush, nameof(brush.Color), duration, ease, delay, () =>
             {
                 var from = brush.Color;
-                return t => brush.Color = new Color(Mix(from.A, colour.A, t), Mix(from.R, colour.R, t), Mix(from.G, colour.G, t), Mix(from.B, colour.B, t));
+                return t => brush.Color = new Color(
+                    Mix(from.A, colour.A, t), Mix(from.R, colour.R, t), Mix(from.G, colour.G, t), Mix(from.B, colour.B, t));
             });
 
         public Tween ScaleTo(Visual visual, Vector scale, double duration, Ease ease = Ease.OutQuad, double delay = 0) =>

@@ -48,7 +48,8 @@ public sealed class Particles : Animated
             var age = Now - particle.Born;
             if (age < 0 || age >= particle.Life)
                 continue;
-            using var placed = context.PushTransform(particle.PoseAt(age) * Matrix.CreateTranslation(particle.Origin ?? new Rect(Bounds.Size).Center));
+            var origin = particle.Origin ?? new Rect(Bounds.Size).Center;
+            using var placed = context.PushTransform(particle.PoseAt(age) * Matrix.CreateTranslation(origin));
             if (particle.Style.Shape == ParticleShape.Paper)
                 context.FillRectangle(particle.Brush, Paper);
             else if (particle.Style.Shape == ParticleShape.Star)
@@ -66,7 +67,8 @@ public sealed class Particles : Animated
 
     private static double Between(double least, double most) => double.Lerp(least, most, Random.Shared.NextDouble());
 
-    private sealed record Particle(ParticleStyle Style, Point? Origin, IBrush Brush, Vector Velocity, double Born, double Life, double Size, double Spin)
+    private sealed record Particle(
+        ParticleStyle Style, Point? Origin, IBrush Brush, Vector Velocity, double Born, double Life, double Size, double Spin)
     {
         public Matrix PoseAt(double age)
         {

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+using SDL;
 using Zuv.Testing;
 
 namespace Zuv.Platform.Tests.Sound;
@@ -55,6 +57,22 @@ public sealed class SoundTests
         mixer.Fill(block);
         Assert.True(block[0] > 0.1);
         Assert.Equal(0, block[^1]);
+    }
+
+    [Fact]
+    public void A_sound_reaches_the_audio_driver()
+    {
+        var recording = Path.GetTempFileName();
+        SDL3.SDL_SetHintWithPriority(SDL3.SDL_HINT_AUDIO_DRIVER, "disk", SDL_HintPriority.SDL_HINT_OVERRIDE);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DISK_OUTPUT_FILE, recording);
+        using (var output = new SdlSound())
+        {
+            output.Play(new SoundClip("level", 1, () => [0.25f]), loop: true, volume: 1);
+            Assert.True(SpinWait.SpinUntil(
+                () => MemoryMarshal.Cast<byte, float>(File.ReadAllBytes(recording)).Contains(0.25f), TimeSpan.FromSeconds(20)));
+        }
+
+        File.Delete(recording);
     }
 
     private static SoundClip Clip(string name, params float[] samples)
