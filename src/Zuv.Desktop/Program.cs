@@ -53,6 +53,7 @@ internal static class Program
             Dispatcher.UIThread.Post(window.Close);
         });
         using var frames = new FrameDriver(window, stage);
+        window.Opened += (_, _) => Log.Info($"Window opened, process {Environment.ProcessId}");
         Application.Current!.Run(window);
     }
 
