@@ -1,0 +1,32 @@
+using Avalonia;
+using Avalonia.Controls;
+using Avalonia.Media;
+using Zuv.Core.Theme;
+
+namespace Zuv.Core.Tables;
+
+/// <summary>A player's three lives. They go out from the right.</summary>
+public sealed class Hearts : Control
+{
+    public const int AtStart = 3;
+    public static readonly StyledProperty<int> LivesProperty = AvaloniaProperty.Register<Hearts, int>(nameof(Lives), AtStart);
+
+    private const double Pitch = 43;
+    private static readonly Size Heart = new(44, 40);
+
+    static Hearts() => AffectsRender<Hearts>(LivesProperty);
+
+    public int Lives
+    {
+        get => GetValue(LivesProperty);
+        set => SetValue(LivesProperty, Math.Clamp(value, 0, AtStart));
+    }
+
+    public override void Render(DrawingContext context)
+    {
+        for (var i = 0; i < AtStart; i++)
+            context.DrawImage(Art.Get(i < Lives ? "heart" : "heart-lost"), new Rect(new Point(i * Pitch, 0), Heart));
+    }
+
+    protected override Size MeasureOverride(Size availableSize) => Heart.WithWidth((AtStart - 1) * Pitch + Heart.Width);
+}
