@@ -1,0 +1,50 @@
+using Avalonia;
+using Zuv.Core.Overlays;
+using Zuv.Engine;
+using Zuv.Testing;
+
+namespace Zuv.Core.Tests.Overlays;
+
+public sealed class OverlayTests : IDisposable
+{
+    private readonly TestApp app = new TestApp().Start();
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_toast_lasts_three_seconds_whatever_is_asked_for()
+    {
+        ToastManager.Instance.ShowToast("<b>Hello</b>", 10);
+        app.Wait(2.9);
+        Assert.True(app.Sees("<b>Hello</b>"));
+        app.Wait(0.2);
+        Assert.Null(app.Toast);
+    }
+
+    [Fact]
+    public void The_first_hide_wins_and_a_show_cancels_a_running_hide()
+    {
+        var loader = LoaderUtility.Instance;
+        app.Wait(1);
+        loader.Show();
+        loader.Show();
+        loader.Hide();
+        Assert.False(app.IsBusy);
+
+        app.Wait(0.1);
+        loader.Show();
+        app.Wait(1);
+        Assert.Equal((true, true, 1), (app.IsBusy, loader.IsVisible, loader.Opacity));
+    }
+
+    [Fact]
+    public void A_pop_up_can_open_from_a_line_and_close_by_itself()
+    {
+        var popUp = app.Stage.AddLayer(() => new UIPopupAnimation { scaleMode = ScaleMode.Y, kill = true });
+        Assert.Equal(new Vector(0.9, 0), Pose.Of(popUp).Scale);
+        app.Wait(1.9);
+        Assert.Equal(new Vector(0.9, 0.9), Pose.Of(popUp).Scale);
+        app.Wait(0.4);
+        Assert.False(popUp.IsVisible);
+    }
+}

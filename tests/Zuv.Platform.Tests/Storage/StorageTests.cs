@@ -1,0 +1,35 @@
+namespace Zuv.Platform.Tests.Storage;
+
+public sealed class StorageTests : IDisposable
+{
+    private readonly string folder = Directory.CreateTempSubdirectory("zuv-test-").FullName;
+
+    private string PreferencesFile => Path.Combine(folder, "preferences.json");
+
+    public void Dispose() => Directory.Delete(folder, recursive: true);
+
+    [Fact]
+    public void Both_stores_come_back_from_files_that_only_the_user_can_read()
+    {
+        var preferences = new Preferences(PreferencesFile);
+        preferences.SetInt("SoundNew", 0);
+        preferences.Save();
+        new ProtectedStore(folder).Set("UserToken", "a-session-token");
+
+        Assert.Equal(0, new Preferences(PreferencesFile).GetInt("SoundNew", fallback: 1));
+        Assert.Equal("a-session-token", new ProtectedStore(folder).Get("UserToken"));
+        Assert.All(Directory.GetFiles(folder, "*", SearchOption.AllDirectories), file =>
+        {
+            Assert.DoesNotContain("a-session-token", File.ReadAllText(file));
+            Assert.True(OperatingSystem.IsWindows() || File.GetUnixFileMode(file) == (UnixFileMode.UserRead | UnixFileMode.UserWrite), file);
+        });
+    }
+
+    [Fact]
+    public void Damaged_preferences_are_set_aside()
+    {
+        File.WriteAllText(PreferencesFile, """{"SoundNew":""");
+        Assert.False(new Preferences(PreferencesFile).HasKey("SoundNew"));
+        Assert.Contains("preferences.json.damaged", Assert.Single(Directory.GetFiles(folder)));
+    }
+}
