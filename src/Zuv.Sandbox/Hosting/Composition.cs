@@ -8,7 +8,10 @@ using Zuv.Sandbox.Matches;
 using Zuv.Sandbox.Money;
 using Zuv.Sandbox.Players;
 using Zuv.Sandbox.SignIn;
+using Zuv.Sandbox.Standings;
 using Zuv.Sandbox.Storage;
+using Zuv.Sandbox.Support;
+using Zuv.Sandbox.Texts;
 
 namespace Zuv.Sandbox.Hosting;
 
@@ -28,6 +31,7 @@ internal static class Composition
         .AddSingleton<Profiles>()
         .AddSingleton<OneTimeCodes>()
         .AddSingleton<IdTokens>()
+        .AddSingleton<TicketStore>()
         .AddSingleton<BackOffice>()
         .AddSingleton<House>()
         .AddSingleton(provider => new GameServers(provider.GetRequiredService<House>()))
@@ -39,6 +43,14 @@ internal static class Composition
         .AddSingleton<IFeature, GoogleSignIn>()
         .AddSingleton<IFeature, GoogleIssuer>()
         .AddSingleton<IFeature, PlayerCalls>()
+        .AddSingleton<IFeature, ProfileEditCalls>()
+        .AddSingleton<IFeature, RecordCalls>()
+        .AddSingleton<IFeature, LeaderboardCalls>()
+        .AddSingleton<IFeature, ReferralCalls>()
+        .AddSingleton<IFeature, TaxCalls>()
+        .AddSingleton<IFeature, TextCalls>()
+        .AddSingleton<IFeature, ContactCalls>()
+        .AddSingleton<IFeature, TicketCalls>()
         .AddSingleton<IFeature, AppCalls>()
         .AddSingleton<IFeature, GameCalls>();
 }

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
+using Zuv.Sandbox.Catalogue;
 using Zuv.Sandbox.Players;
 
 namespace Zuv.Sandbox.Http;
@@ -16,6 +17,14 @@ internal sealed class Call(HttpContext http, Player? player)
 
     /// <summary>A field as text (a number's digits, an object's JSON); empty when it is absent or null.</summary>
     public string this[string name] => fields.GetValueOrDefault(name, "");
+
+    /// <summary>The game that the field "gameId" names.</summary>
+    public Game Game => GameCatalogue.GameById(this["gameId"]) ?? throw new Refusal("Game not found.", 404);
+
+    /// <summary>A field that must hold text of a limited length, trimmed. The refusal asks for <paramref name="what"/>.</summary>
+    public string Text(string name, string what, int longest) => this[name].Trim() is { Length: > 0 } text && text.Length <= longest
+        ? text
+        : throw new Refusal($"Please enter {what} of up to {longest} characters.");
 
     public static string TokenOf(HttpRequest request) => request.Headers.Authorization.ToString();
 

@@ -15,13 +15,11 @@ internal sealed class GameCalls(OwnAddress address, PlayerStore players, Ledger 
     public void Map(Routes routes)
     {
         routes.Post("rodEdu/zuvPopularGame/zuvGetPopularGames", Access.Player, _ => ListGames());
-        routes.Post("rodEdu/game/getSingleGameDetails", Access.Player, call => DescribeGame(GameOf(call)));
+        routes.Post("rodEdu/game/getSingleGameDetails", Access.Player, call => DescribeGame(call.Game));
 
         // Clients send this one call without the application credentials.
         routes.Post("rodEdu/headToHead/getTournaments", Access.Token, ListTables);
     }
-
-    private static Game GameOf(Call call) => GameCatalogue.GameById(call["gameId"]) ?? throw new Refusal("Game not found.", 404);
 
     private IResult ListGames() => Envelope.Success("Games found.", GameCatalogue.Games.Select((game, index) => new
     {
@@ -55,7 +53,7 @@ internal sealed class GameCalls(OwnAddress address, PlayerStore players, Ledger 
 
     private IResult ListTables(Call call)
     {
-        var (game, balance, bots) = (GameOf(call), ledger.BalanceOf(call.Player.Id).Total, players.Bots.Count);
+        var (game, balance, bots) = (call.Game, ledger.BalanceOf(call.Player.Id).Total, players.Bots.Count);
         var gameServerLink = address.Of(game.ServerPath);
         var tables = GameCatalogue.Tables.Where(table =>
             table.Game == game && table.Mode.Id == call["gameModeId"] && $"{table.Seats}" == call["noOfPlayer"]);

@@ -35,6 +35,8 @@ public sealed class PlayerStore
         });
     }
 
+    public IReadOnlyList<Player> All => Select($"SELECT * FROM players ORDER BY number");
+
     public IReadOnlyList<Player> Bots => Select($"SELECT * FROM players WHERE is_bot ORDER BY number");
 
     public Player? ById(string id) => Select($"SELECT * FROM players WHERE id = {id}").SingleOrDefault();
@@ -62,6 +64,10 @@ public sealed class PlayerStore
             {player.Email}, {player.ReferredBy}, {player.IsBot}, {player.CreatedAt})
         RETURNING *
         """).Single();
+
+    /// <summary>Stores what a player can change: the two names and the picture.</summary>
+    public void Update(Player player) => database.Execute(
+        $"UPDATE players SET full_name = {player.FullName}, nick_name = {player.NickName}, picture = {player.Picture} WHERE id = {player.Id}");
 
     private List<Player> Select(FormattableString sql) => database.Query(sql, row => new Player
     {

@@ -7,7 +7,10 @@ namespace Zuv.Sandbox.Players;
 /// <summary>Opens accounts: gives a new player play money, and rewards whoever referred them.</summary>
 public sealed class Registration(Database database, PlayerStore players, Ledger ledger)
 {
-    private const int LongestName = 60;
+    public const int LongestName = 60;
+
+    /// <summary>The reference of the booking that gives a new player play money.</summary>
+    public const string WelcomeCash = "welcome-cash";
 
     public Player Register(string fullName, string? phone = null, string? email = null, string referralCode = "") => database.Transaction(() =>
     {
@@ -22,7 +25,7 @@ public sealed class Registration(Database database, PlayerStore players, Ledger 
             : players.ByReferralCode(referralCode.Trim()) ?? throw new Refusal("Invalid referral code.");
         var player = players.Add(players.Draft(name) with { Phone = phone, Email = email, ReferredBy = referrer?.Id });
 
-        ledger.Book(new(player.Id, "welcome-cash", BookingKind.Deposit, new(Deposit: Tariff.SignUpCash), "Welcome Cash", "Play money"));
+        ledger.Book(new(player.Id, WelcomeCash, BookingKind.Deposit, new(Deposit: Tariff.SignUpCash), "Welcome Cash", "Play money"));
         ledger.Book(new(player.Id, "welcome-bonus", BookingKind.Bonus, new(Bonus: Tariff.SignUpBonus), "Sign-up Bonus", "For joining ZUV"));
         if (referrer != null)
         {

@@ -16,6 +16,8 @@ public readonly struct Row(SqliteDataReader reader)
 
     public bool Flag(string column) => reader.GetBoolean(column);
 
+    public byte[] Bytes(string column) => reader.GetFieldValue<byte[]>(column);
+
     public DateTimeOffset Time(string column) => DateTimeOffset.FromUnixTimeMilliseconds(Long(column));
 
     public T Choice<T>(string column) where T : struct, Enum => Enum.Parse<T>(Text(column));
