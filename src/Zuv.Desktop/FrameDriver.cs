@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Avalonia.Controls;
 using Avalonia.Threading;
 using Zuv.Engine;
@@ -13,13 +14,14 @@ internal sealed class FrameDriver : IDisposable
     private readonly Window window;
     private readonly Stage stage;
     private readonly Timer alarm;
+    private readonly FrameLog? log;
     private bool framePending;
     private bool stepping;
     private int wakePending;
 
-    public FrameDriver(Window window, Stage stage)
+    public FrameDriver(Window window, Stage stage, FrameLog? log)
     {
-        (this.window, this.stage) = (window, stage);
+        (this.window, this.stage, this.log) = (window, stage, log);
         alarm = new Timer(_ => Dispatcher.UIThread.Post(Step));
         stage.Woken += Wake;
         Wake();
@@ -33,25 +35,29 @@ internal sealed class FrameDriver : IDisposable
 
     private void Wake()
     {
-        if ((stepping && Dispatcher.UIThread.CheckAccess()) || Interlocked.Exchange(ref wakePending, 1) == 1)
+        var onMainThread = Dispatcher.UIThread.CheckAccess();
+        if (!onMainThread)
+            log?.NoteResult();
+        if ((stepping && onMainThread) || Interlocked.Exchange(ref wakePending, 1) == 1)
             return;
         Dispatcher.UIThread.Post(() =>
         {
             Volatile.Write(ref wakePending, 0);
             if (!framePending)
-                PlanNextFrame();
+                PlanNextFrame(Stopwatch.GetTimestamp());
         });
     }
 
     private void Step()
     {
+        var began = Stopwatch.GetTimestamp();
         stepping = true;
         stage.Step();
         stepping = false;
-        PlanNextFrame();
+        PlanNextFrame(began);
     }
 
-    private void PlanNextFrame()
+    private void PlanNextFrame(long since)
     {
         var idle = stage.IdleTime;
         alarm.Change(TimeSpan.FromMilliseconds(Math.Ceiling(1000 * (idle > 0 ? idle : UnseenFrame))), Timeout.InfiniteTimeSpan);
@@ -59,9 +65,11 @@ internal sealed class FrameDriver : IDisposable
             return;
 
         framePending = true;
+        log?.NoteAsked(since);
         window.RequestAnimationFrame(_ =>
         {
             framePending = false;
+            log?.NoteFrame(Stopwatch.GetTimestamp());
             Step();
         });
     }

@@ -52,7 +52,8 @@ internal static class Program
             signal.Cancel = true;
             Dispatcher.UIThread.Post(window.Close);
         });
-        using var frames = new FrameDriver(window, stage);
+        using var frameLog = settings.FrameLog is { } path ? new FrameLog(path) : null;
+        using var frames = new FrameDriver(window, stage, frameLog);
         window.Opened += (_, _) => Log.Info($"Window opened, process {Environment.ProcessId}");
         Application.Current!.Run(window);
     }

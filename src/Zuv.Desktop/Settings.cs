@@ -36,6 +36,7 @@ public sealed class Settings
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zuv");
         Location = Optional("LOCATION") is { } place ? ParseLocation(place) : null;
         PushToken = Optional("PUSH_TOKEN");
+        FrameLog = Optional("FRAME_LOG");
         Google = Optional("GOOGLE_CLIENT_ID") is not { } clientId ? null : new GoogleSettings(
             Address("GOOGLE_ISSUER") ?? throw Missing("GOOGLE_ISSUER"),
             clientId,
@@ -53,6 +54,9 @@ public sealed class Settings
     public Coordinates? Location { get; }
 
     public string? PushToken { get; }
+
+    /// <summary>A file for the times of all frames.</summary>
+    public string? FrameLog { get; }
 
     public GoogleSettings? Google { get; }
 
