@@ -18,7 +18,7 @@ public sealed partial class MainWindow : Window
         InitializeComponent();
         this.stage = stage;
         scaler.Child = stage.View;
-        Icon = new WindowIcon(Art.Get("die"));
+        Icon = new WindowIcon(Art.FileOf("die"));
         // Hinted or sub-pixel glyphs would shimmer whenever a panel scales.
         TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);
         TextOptions.SetTextHintingMode(this, TextHintingMode.None);

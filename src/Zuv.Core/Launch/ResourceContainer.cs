@@ -1,6 +1,4 @@
 using System.IO.Compression;
-using Avalonia.Media;
-using Avalonia.Media.Imaging;
 using Zuv.Engine;
 using Zuv.Platform;
 
@@ -43,13 +41,11 @@ public abstract class ResourceContainer<TSelf>
     /// <summary>The bytes of a font file.</summary>
     public byte[]? GetFont(string name) => Find("Font", name, FontFiles, bytes => bytes);
 
-    public ImageBrush? GetSpriteMaterial(string name) => Find("Sprite material", name, PictureFiles, ToBrush);
+    public Sprite? GetSpriteMaterial(string name) => Find("Sprite material", name, PictureFiles, Picture.Decode);
 
-    public ImageBrush? GetParticleMaterial(string name) => Find("Particle material", name, PictureFiles, ToBrush);
+    public Sprite? GetParticleMaterial(string name) => Find("Particle material", name, PictureFiles, Picture.Decode);
 
-    protected Bitmap? FindTexture(string name) => Find("Texture", name, PictureFiles, Picture.Decode);
-
-    private static ImageBrush? ToBrush(byte[] bytes) => Picture.Decode(bytes) is { } picture ? new ImageBrush(picture) : null;
+    protected Sprite? FindTexture(string name) => Find("Texture", name, PictureFiles, Picture.Decode);
 
     private static byte[]? Unpack(ZipArchiveEntry entry)
     {

@@ -1,4 +1,4 @@
-using Avalonia.Media.Imaging;
+using Zuv.Platform;
 
 namespace ZUVSDK;
 
@@ -13,5 +13,5 @@ public sealed class ZUVAllResourceContainerChess(string? folder = null)
 public sealed class ZUVAllResourceContainerPulpex(string? folder = null)
     : ResourceContainer<ZUVAllResourceContainerPulpex>("pulpexresources", folder)
 {
-    public Bitmap? GetTexture(string name) => FindTexture(name);
+    public Sprite? GetTexture(string name) => FindTexture(name);
 }

@@ -1,6 +1,5 @@
 using Avalonia.Controls;
 using Avalonia.Media;
-using Avalonia.Media.Imaging;
 using Zuv.Core.Overlays;
 using Zuv.Engine;
 using Zuv.Platform;
@@ -8,7 +7,7 @@ using Zuv.Platform;
 namespace Zuv.Core.Pictures;
 
 /// <summary>A picture that the player chose: as it is shown, and as it is uploaded.</summary>
-public sealed record ChosenPicture(Bitmap Preview, byte[] Jpeg);
+public sealed record ChosenPicture(Sprite Preview, byte[] Jpeg);
 
 /// <summary>Pictures from the web and from the player's files. Await these in a routine.</summary>
 public static class ImageUtil
@@ -17,7 +16,7 @@ public static class ImageUtil
     private const long LargestReadableFile = 128 * 1024 * 1024;
 
     /// <summary>The picture at an address, or null after a logged failure.</summary>
-    public static async Task<Bitmap?> GetSpriteFromURLAsync(string? url)
+    public static async Task<Sprite?> GetSpriteFromURLAsync(string? url)
     {
         try
         {
@@ -31,7 +30,7 @@ public static class ImageUtil
     }
 
     /// <exception cref="IOException">The download failed or is no picture.</exception>
-    public static async Task<Bitmap> DownloadImageToSpriteAsync(string? url)
+    public static async Task<Sprite> DownloadImageToSpriteAsync(string? url)
     {
         var answer = await Device.Current.Http.Get(url ?? "");
         if (answer.Error is not null)
@@ -41,7 +40,7 @@ public static class ImageUtil
 
     public static string GetBase64(byte[] imageBytes) => Convert.ToBase64String(imageBytes);
 
-    public static async Task<string?> GetBase64FromTextureAsync(Bitmap? texture)
+    public static async Task<string?> GetBase64FromTextureAsync(Sprite? texture)
     {
         if (texture is null)
         {
@@ -51,7 +50,7 @@ public static class ImageUtil
 
         try
         {
-            return await Stage.Current.Background.Run(() => GetBase64(Picture.ToPng(texture)));
+            return await Stage.Current.Background.Run(() => GetBase64(texture.ToPng()));
         }
         catch (Exception failure)
         {

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Avalonia.Media.Imaging;
 using Zuv.Engine;
 using Zuv.Platform;
 
@@ -13,7 +12,7 @@ public static class PictureCache
     public static string FileName(string key) => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(key)), 0, 16) + ".png";
 
     /// <summary>The picture from the cache or else from the web; null when neither has it.</summary>
-    public static async Task<Bitmap?> Get(string? url, string fileName)
+    public static async Task<Sprite?> Get(string? url, string fileName)
     {
         var path = Path.Combine(Device.Current.DataDirectory, fileName);
         if (await Stage.Current.Background.Run(() => Read(path)) is { } cached)
@@ -24,12 +23,12 @@ public static class PictureCache
         {
             var picture = Picture.Decode(answer.Bytes);
             if (picture is not null)
-                PrivateFiles.Write(path, Picture.ToPng(picture));
+                PrivateFiles.Write(path, picture.ToPng());
             return picture;
         });
     }
 
-    private static Bitmap? Read(string path)
+    private static Sprite? Read(string path)
     {
         try
         {

@@ -1,15 +1,16 @@
 using System.Collections.Concurrent;
-using Avalonia.Media.Imaging;
+using Zuv.Platform;
 
 namespace Zuv.Core.Theme;
 
 /// <summary>The drawings of assets/art, by their path without its ending. In a view: <c>Source="{z:Art coin}"</c>.</summary>
 public sealed class Art(string name)
 {
-    private static readonly ConcurrentDictionary<string, Bitmap> Loaded = [];
+    private static readonly ConcurrentDictionary<string, Sprite> Loaded = [];
 
-    public static Bitmap Get(string name) =>
-        Loaded.GetOrAdd(name, key => new Bitmap(Path.Combine(AppContext.BaseDirectory, "art", key + ".png")));
+    public static string FileOf(string name) => Path.Combine(AppContext.BaseDirectory, "art", name + ".png");
 
-    public Bitmap ProvideValue() => Get(name);
+    public static Sprite Get(string name) => Loaded.GetOrAdd(name, key => Sprite.Load(FileOf(key)));
+
+    public Sprite ProvideValue() => Get(name);
 }

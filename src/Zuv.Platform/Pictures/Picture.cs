@@ -1,6 +1,3 @@
-using Avalonia;
-using Avalonia.Media.Imaging;
-using Avalonia.Platform;
 using SkiaSharp;
 
 namespace Zuv.Platform;
@@ -13,13 +10,7 @@ public static class Picture
     private const int JpegQuality = 90;
 
     /// <summary>A picture to show: upright, and no larger than a screen can use.</summary>
-    public static Bitmap? Decode(byte[] bytes)
-    {
-        using var pixels = Upright(bytes, LongestShownSide, SKColors.Transparent);
-        return pixels is null
-            ? null
-            : new Bitmap(PixelFormat.Bgra8888, AlphaFormat.Premul, pixels.GetPixels(), new PixelSize(pixels.Width, pixels.Height), new Vector(96, 96), pixels.RowBytes);
-    }
+    public static Sprite? Decode(byte[] bytes) => Upright(bytes, LongestShownSide, SKColors.Transparent) is { } pixels ? new Sprite(pixels) : null;
 
     /// <summary>A picture to upload: upright and at full size.</summary>
     public static byte[]? ToJpeg(byte[] bytes)
@@ -27,13 +18,6 @@ public static class Picture
         using var pixels = Upright(bytes, int.MaxValue, SKColors.White);
         using var jpeg = pixels?.Encode(SKEncodedImageFormat.Jpeg, JpegQuality);
         return jpeg?.ToArray();
-    }
-
-    public static byte[] ToPng(Bitmap picture)
-    {
-        using var png = new MemoryStream();
-        picture.Save(png, PngBitmapEncoderOptions.Default);
-        return png.ToArray();
     }
 
     private static SKBitmap? Upright(byte[] bytes, int longestSide, SKColor background)

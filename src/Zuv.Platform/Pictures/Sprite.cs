@@ -1,0 +1,74 @@
+using Avalonia;
+using Avalonia.Media;
+using Avalonia.Rendering.SceneGraph;
+using Avalonia.Skia;
+using SkiaSharp;
+
+namespace Zuv.Platform;
+
+/// <summary>
+/// A decoded picture. It draws itself from the one mip level nearest to its size on screen: the toolkit's bitmaps either
+/// use none, which is jagged, or blend two, which without a graphics card is forty times slower.
+/// </summary>
+public sealed class Sprite : IImage
+{
+    private static readonly SKSamplingOptions Sampling = new(SKFilterMode.Linear, SKMipmapMode.Nearest);
+
+    private readonly SKImage image;
+    private readonly long bytes;
+
+    /// <summary>Takes the pixels over.</summary>
+    internal Sprite(SKBitmap pixels)
+    {
+        using (pixels)
+        {
+            pixels.SetImmutable();
+            image = SKImage.FromBitmap(pixels);
+        }
+
+        // The pixels are native memory, which the collector would otherwise never hurry to release.
+        GC.AddMemoryPressure(bytes = 4L * image.Width * image.Height);
+    }
+
+    ~Sprite() => GC.RemoveMemoryPressure(bytes);
+
+    public Size Size => new(image.Width, image.Height);
+
+    /// <summary>Loads a picture that ships with the client.</summary>
+    public static Sprite Load(string path) => new(SKBitmap.Decode(path) ?? throw new FileNotFoundException("The picture is missing.", path));
+
+    public byte[] ToPng()
+    {
+        using var png = image.Encode();
+        return png.ToArray();
+    }
+
+    public void Draw(DrawingContext context, Rect sourceRect, Rect destRect) => context.Custom(new Drawing(this, sourceRect, destRect));
+
+    private sealed record Drawing(Sprite Sprite, Rect Source, Rect Bounds) : ICustomDrawOperation
+    {
+        public bool HitTest(Point p) => Bounds.Contains(p);
+
+        public bool Equals(ICustomDrawOperation? other) => Equals(other as Drawing);
+
+        public void Render(ImmediateDrawingContext context)
+        {
+            using var skia = context.TryGetFeature<ISkiaSharpApiLeaseFeature>()?.Lease();
+            if (skia is null)
+                return;
+            using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * skia.CurrentOpacity)), IsAntialias = true };
+            // The whole picture is drawn and cut off, because drawing a part of it would switch the mip levels off.
+            var (scaleX, scaleY) = (Bounds.Width / Source.Width, Bounds.Height / Source.Height);
+            var whole = new Rect(Bounds.X - Source.X * scaleX, Bounds.Y - Source.Y * scaleY, Sprite.Size.Width * scaleX, Sprite.Size.Height * scaleY);
+            skia.SkCanvas.Save();
+            if (!Bounds.Inflate(0.5).Contains(whole))
+                skia.SkCanvas.ClipRect(Bounds.ToSKRect());
+            skia.SkCanvas.DrawImage(Sprite.image, whole.ToSKRect(), Sampling, paint);
+            skia.SkCanvas.Restore();
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+}
