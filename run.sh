@@ -10,8 +10,13 @@ if [[ ${1:-} != sandbox && $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
   exit 1
 fi
 
+if [[ ${1:-} == --launch && ! -r ${3:-} ]]; then
+  echo "zuv: The launch record ${3:-} cannot be read." >&2
+  exit 2
+fi
+
 install_packages "${RUN_PACKAGES[@]}"
 for project in Sandbox Desktop; do
-  dotnet build "$root/src/Zuv.$project" -c Release -v quiet -nologo --disable-build-servers -clp:NoSummary >&2
+  output=$(dotnet build "$root/src/Zuv.$project" -c Release -v quiet -nologo --disable-build-servers) || { echo "$output" >&2; exit 1; }
 done
 exec "$root/scripts/start.sh" "$@"

@@ -25,6 +25,8 @@ public static class Client
         UserSession.Instance = new UserSession();
         Secrets.Add(settings.Urls.RodEduKey);
         Secrets.Add(settings.Urls.Zuv_app_data);
+        if (device.Preferences.WereDamaged)
+            UserSession.Instance.clearAllData();
 
         stage.SceneChanged += device.Preferences.Save;
         stage.AppScope.OnPause(_ => device.Preferences.Save());

@@ -18,6 +18,7 @@ internal sealed class FrameDriver : IDisposable
     private bool framePending;
     private bool stepping;
     private int wakePending;
+    private long lastStep;
 
     public FrameDriver(Window window, Stage stage, FrameLog? log)
     {
@@ -26,6 +27,8 @@ internal sealed class FrameDriver : IDisposable
         stage.Woken += Wake;
         Wake();
     }
+
+    private bool Unseen => window.WindowState == WindowState.Minimized;
 
     public void Dispose()
     {
@@ -50,18 +53,20 @@ internal sealed class FrameDriver : IDisposable
 
     private void Step()
     {
-        var began = Stopwatch.GetTimestamp();
+        lastStep = Stopwatch.GetTimestamp();
         stepping = true;
         stage.Step();
         stepping = false;
-        PlanNextFrame(began);
+        PlanNextFrame(lastStep);
     }
 
     private void PlanNextFrame(long since)
     {
         var idle = stage.IdleTime;
-        alarm.Change(TimeSpan.FromMilliseconds(Math.Ceiling(1000 * (idle > 0 ? idle : UnseenFrame))), Timeout.InfiniteTimeSpan);
-        if (idle > 0 || framePending || window.WindowState == WindowState.Minimized)
+        // Counted from the last step, so that a stream of wake-ups cannot put the next one off for good.
+        var delay = idle > 0 ? idle : Math.Max(0, UnseenFrame - Stopwatch.GetElapsedTime(Unseen ? lastStep : since).TotalSeconds);
+        alarm.Change(TimeSpan.FromMilliseconds(Math.Ceiling(1000 * delay)), Timeout.InfiniteTimeSpan);
+        if (idle > 0 || framePending || Unseen)
             return;
 
         framePending = true;

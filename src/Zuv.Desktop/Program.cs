@@ -26,12 +26,10 @@ internal static class Program
 
     private static void Run(Opening opening, Settings settings)
     {
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")))
-            throw new StartException("There is no display; to use a virtual one, start it through xvfb-run.");
-
         Console.OutputEncoding = new System.Text.UTF8Encoding(false);
         Log.Written += entry => Console.WriteLine(entry.PlainMessage);
-        App.Configure().UsePlatformDetect().With(X11Options()).SetupWithoutStarting();
+        HttpClient.DefaultProxy = new DirectLoopback(HttpClient.DefaultProxy);
+        StartToolkit();
         Dispatcher.UIThread.UnhandledException += (_, unhandled) =>
         {
             Log.Exception(unhandled.Exception);
@@ -47,21 +45,38 @@ internal static class Program
         Client.Start(stage, device, settings, opening);
         stage.Step();
 
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, signal =>
-        {
-            signal.Cancel = true;
-            Dispatcher.UIThread.Post(window.Close);
-        });
+        using var terminate = CloseOn(PosixSignal.SIGTERM, window);
+        using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var frameLog = settings.FrameLog is { } path ? new FrameLog(path) : null;
         using var frames = new FrameDriver(window, stage, frameLog);
         window.Opened += (_, _) => Log.Info($"Window opened, process {Environment.ProcessId}");
         Application.Current!.Run(window);
     }
 
+    private static void StartToolkit()
+    {
+        try
+        {
+            App.Configure().UsePlatformDetect().With(X11Options()).SetupWithoutStarting();
+        }
+        catch (Exception failure) when (failure.Message.Contains("XOpenDisplay"))
+        {
+            throw new StartException("There is no display; to use a virtual one, start it through xvfb-run.");
+        }
+    }
+
+    private static PosixSignalRegistration CloseOn(PosixSignal kind, Window window) => PosixSignalRegistration.Create(kind, signal =>
+    {
+        signal.Cancel = true;
+        Dispatcher.UIThread.Post(window.Close);
+    });
+
     private static Device CreateDevice(Settings settings, Window window, ISoundOutput sound)
     {
         try
         {
+            var probe = Path.Combine(PrivateFiles.CreateDirectory(settings.DataDirectory), Path.GetRandomFileName());
+            File.Create(probe, 1, FileOptions.DeleteOnClose).Dispose();
             return new Device(settings.DataDirectory)
             {
                 Http = new Http(),

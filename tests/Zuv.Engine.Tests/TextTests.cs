@@ -10,9 +10,10 @@ public sealed class TextTests
     [InlineData("""{"token":"abc","tokenColor":"red"}""", """{"token":"********","tokenColor":"red"}""")]
     [InlineData("""{"password":"a\"b\\","x":"1"}""", """{"password":"********","x":"1"}""")]
     [InlineData("""{"aadharCardNumber": 123412341234,"token":2}""", """{"aadharCardNumber": "********","token":2}""")]
-    [InlineData("""["{\"accessToken\":\"abc\",\"n\":1}"]""", """["{\"accessToken\":\"********\",\"n\":1}"]""")]
+    [InlineData("""["{\"accessToken\":\"a\\\"bc\",\"n\":1}"]""", """["{\"accessToken\":\"********\",\"n\":1}"]""")]
     [InlineData("""{"otp":"1234""", """{"otp":"********" """)]
     [InlineData("""-H "Authorization: abc" -F "panCardNumber=ABCDE1234F" -F "panName=Asha" """, """-H "Authorization: ********" -F "panCardNumber=********" -F "panName=Asha" """)]
+    [InlineData("""{"otp":4821} Account Number: 0012 3456""", """{"otp":"********"} Account Number: ********""")]
     [InlineData("<color=red>at /?key=a-known-secret</color>", "at /?key=********")]
     public void Secrets_are_masked_wherever_they_stand(string message, string written)
     {

@@ -17,7 +17,7 @@ public sealed record ApiCall(string Path, object? Body = null)
     public string? TokenHeader { get; init; }
 
     /// <summary>Logged in place of sending <see cref="TokenHeader"/> when nobody is signed in.</summary>
-    public string NoTokenWarning { get; init; } = "⚠️ Token is empty!";
+    public string? NoTokenWarning { get; init; } = "⚠️ Token is empty!";
 
     public Json Reader { get; init; } = Json.Lenient;
 
@@ -57,7 +57,8 @@ public sealed record ApiCall(string Path, object? Body = null)
             return [];
         if (UserSession.Instance.GetAuthToken() is { Length: > 0 } token)
             return new() { [TokenHeader] = token };
-        Log.Warning(NoTokenWarning);
+        if (NoTokenWarning is not null)
+            Log.Warning(NoTokenWarning);
         return [];
     }
 }

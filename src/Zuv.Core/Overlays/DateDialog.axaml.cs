@@ -20,11 +20,7 @@ public sealed partial class DateDialog : Component
     {
         var layer = Stage.Current.AddLayer(() => new DateDialog(first, onDateSet));
         var shown = owner.OnEnd(() => Stage.Current.View.Children.Remove(layer));
+        layer.dialog.Closed += shown.Stop;
         layer.dialog.Open();
-        layer.Run(async () =>
-        {
-            await Routine.WaitUntil(() => !layer.dialog.IsVisible);
-            shown.Stop();
-        });
     }
 }

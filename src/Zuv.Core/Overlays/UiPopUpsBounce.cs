@@ -11,6 +11,9 @@ public class UiPopUpsBounce : Component
     private readonly JobSlot opening = new();
     private bool closing;
 
+    /// <summary>Raised when the pop-up has finished closing.</summary>
+    public event Action? Closed;
+
     /// <summary>The part that scales; the whole component when none is set.</summary>
     public Control? thisPopUp { get; set; }
 
@@ -49,7 +52,11 @@ public class UiPopUpsBounce : Component
             return;
         opening.Stop();
         SetClosing(true);
-        Scope.ScaleTo(PopUp, 0, Duration, Ease.InBack).OnComplete(() => IsVisible = false);
+        Scope.ScaleTo(PopUp, 0, Duration, Ease.InBack).OnComplete(() =>
+        {
+            IsVisible = false;
+            Closed?.Invoke();
+        });
     }
 
     protected override void OnEnable()

@@ -1,4 +1,5 @@
 using Avalonia;
+using Avalonia.Controls;
 using Zuv.Core.Backend;
 using Zuv.Core.Overlays;
 using Zuv.Core.Session;
@@ -14,7 +15,17 @@ public abstract class BaseOptionPanel : Component
 
     private readonly JobSlot showing = new();
 
-    protected BaseOptionPanel() => IsVisible = false;
+    protected BaseOptionPanel()
+    {
+        IsVisible = false;
+        popup = fadeImage = this;
+    }
+
+    /// <summary>The part that scales; at first the whole panel.</summary>
+    public Control popup { get; set; }
+
+    /// <summary>The part that fades; at first the whole panel.</summary>
+    public Control fadeImage { get; set; }
 
     /// <summary>Hides again by itself, <see cref="killDelay"/> seconds after showing.</summary>
     public bool kill { get; set; }
@@ -39,8 +50,8 @@ public abstract class BaseOptionPanel : Component
         showing.Restart(() => Run(async () =>
         {
             await Routine.Wait(showDelay);
-            _ = Scope.ScaleTo(this, ShownScale, duration, easeType);
-            _ = Scope.FadeTo(this, 1, duration, easeType);
+            _ = Scope.ScaleTo(popup, ShownScale, duration, easeType);
+            _ = Scope.FadeTo(fadeImage, 1, duration, easeType);
             OnShow();
             if (!kill)
                 return;
@@ -53,8 +64,8 @@ public abstract class BaseOptionPanel : Component
     {
         showing.Stop();
         IsHitTestVisible = false;
-        Scope.FadeTo(this, 0, HideDuration, Ease.InBack);
-        Scope.ScaleTo(this, GetTargetScale(), HideDuration, Ease.InBack).OnComplete(() =>
+        Scope.FadeTo(fadeImage, 0, HideDuration, Ease.InBack);
+        Scope.ScaleTo(popup, GetTargetScale(), HideDuration, Ease.InBack).OnComplete(() =>
         {
             IsVisible = false;
             OnHide();
@@ -78,10 +89,11 @@ public abstract class BaseOptionPanel : Component
     private void PrepareInitialState()
     {
         // A hide that still runs would otherwise end by hiding the panel that has just been shown.
-        this.StopTweens();
-        Opacity = 0;
+        popup.StopTweens();
+        fadeImage.StopTweens();
+        fadeImage.Opacity = 0;
         IsVisible = IsHitTestVisible = true;
-        Pose.Of(this).Scale = GetTargetScale();
+        Pose.Of(popup).Scale = GetTargetScale();
     }
 
     private Vector GetTargetScale() => scaleMode.Collapsed(1);

@@ -12,8 +12,11 @@ public static partial class Secrets
     private const int ShortestSecret = 8;
 
     private const string Names =
-        @"(?:(?:access|id|auth|notification|fcm)_?)?token|authorization|x-zuvapp-(?:key|data)|\w*password|otp"
+        @"(?:(?:access|id|auth|refresh|session|notification|fcm)_?)?token|authorization|x-zuvapp-(?:key|data)|\w*password|otp"
         + @"|aadha+r\w*number|pan(?:card)?number|\w*acc(?:ount)?_?(?:number|no)";
+
+    /// <summary>A short number under the name "token" is a piece on a board.</summary>
+    private const string Number = @"(?!(?<=token\\?""\s*:\s*)\d{1,4}\b)\d+";
 
     private static ImmutableHashSet<string> known = [];
 
@@ -26,16 +29,24 @@ public static partial class Secrets
 
     internal static string Mask(string message)
     {
-        message = JsonMember().Replace(message, "${name}${quote}" + Stars + "${quote}");
-        message = TraceOption().Replace(message, "${name}" + Stars);
+        const string Quoted = "${name}${quote}" + Stars + "${quote}";
+        const string Bare = "${name}" + Stars;
+        message = QuotedJsonMember().Replace(JsonMember().Replace(message, Quoted), Quoted);
+        message = LabelledNumber().Replace(TraceOption().Replace(message, Bare), Bare);
         return known.Aggregate(message, (text, secret) => text.Replace(secret, Stars, StringComparison.Ordinal));
     }
 
-    // Also finds members of JSON that travels as text inside JSON, and values cut off by the end of the message.
-    // A number below five digits is an index, such as a token on a board, and no secret.
-    [GeneratedRegex($$"""(?<name>(?<quote>\\*")(?:{{Names}})\k<quote>\s*:\s*)(?:\k<quote>(?:\\.|[^"\\])*?(?:\k<quote>|\\?$)|\d{5,})""", RegexOptions.IgnoreCase)]
+    // A value may be cut off by the end of the message.
+    [GeneratedRegex($$"""(?<name>(?<quote>")(?:{{Names}})"\s*:\s*)(?:"(?:\\.|[^"\\])*(?:"|\\?$)|{{Number}})""", RegexOptions.IgnoreCase)]
     private static partial Regex JsonMember();
 
-    [GeneratedRegex($$"""(?<name>-[HF] "(?:{{Names}})(?:: |=))[^"]*""", RegexOptions.IgnoreCase)]
+    // The games send JSON as text inside JSON, which escapes every quote and backslash once more.
+    [GeneratedRegex($$"""(?<name>(?<quote>\\")(?:{{Names}})\\"\s*:\s*)(?:\\"(?:\\\\\\?.|\\[^"]|[^"\\])*(?:\\"|\\*$)|{{Number}})""", RegexOptions.IgnoreCase)]
+    private static partial Regex QuotedJsonMember();
+
+    [GeneratedRegex($$"""(?<name>-[HF] "(?:{{Names}})(?:: |=)).*?(?="(?: -[HFd] |\s*$|</color>))""", RegexOptions.IgnoreCase | RegexOptions.Singleline)]
     private static partial Regex TraceOption();
+
+    [GeneratedRegex(@"(?<name>\b(?:account|aadha+r|pan)(?: card)? number ?: *)[^,\r\n]+", RegexOptions.IgnoreCase)]
+    private static partial Regex LabelledNumber();
 }

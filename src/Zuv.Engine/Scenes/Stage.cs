@@ -59,7 +59,7 @@ public sealed class Stage : IDisposable
     public DateTimeOffset Now => clock.GetLocalNow();
 
     /// <summary>Seconds for which no frame is needed.</summary>
-    public double IdleTime => Scheduler.IdleTime;
+    public double IdleTime => IsLoading ? 0 : Scheduler.IdleTime;
 
     internal Scheduler Scheduler { get; }
 
@@ -75,7 +75,7 @@ public sealed class Stage : IDisposable
         }
 
         nextScene = name;
-        Post(() => { });
+        Scheduler.Wake();
     }
 
     /// <summary>Builds a component that survives scene loads and puts it above the scene and all earlier layers.</summary>

@@ -4,6 +4,7 @@ namespace Zuv.Engine;
 public sealed class JobSlot
 {
     private Job? current;
+    private int stops;
 
     public bool IsRunning => current?.IsRunning == true;
 
@@ -11,8 +12,18 @@ public sealed class JobSlot
     public void Restart(Func<Job> start)
     {
         Stop();
-        current = start();
+        var before = stops;
+        var job = start();
+        // A routine runs up to its first wait at once, and may have stopped or restarted this slot by then.
+        if (stops == before)
+            current = job;
+        else
+            job.Stop();
     }
 
-    public void Stop() => current?.Stop();
+    public void Stop()
+    {
+        stops++;
+        current?.Stop();
+    }
 }

@@ -47,10 +47,12 @@ internal sealed class Scheduler(TimeProvider clock)
 
     private double Elapsed => clock.GetElapsedTime(origin).TotalSeconds - skipped;
 
+    public void Wake() => Woken?.Invoke();
+
     public void Post(Action action)
     {
         posted.Enqueue(action);
-        Woken?.Invoke();
+        Wake();
     }
 
     /// <summary>Calls back after a delay, then at every period if there is one. No delay means the next frame.</summary>
@@ -61,7 +63,7 @@ internal sealed class Scheduler(TimeProvider clock)
             timers.Enqueue((callback, period), (Moment + (delay > 0 ? delay : 0), timersAdded++));
         else
             nextFrame.Add(callback);
-        Woken?.Invoke();
+        Wake();
         return callback;
     }
 
@@ -69,7 +71,7 @@ internal sealed class Scheduler(TimeProvider clock)
     {
         var callback = new Callback(owner, action);
         everyFrame.Add(callback);
-        Woken?.Invoke();
+        Wake();
         return callback;
     }
 

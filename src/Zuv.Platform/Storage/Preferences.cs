@@ -7,8 +7,12 @@ namespace Zuv.Platform;
 public sealed class Preferences(string path)
 {
     private bool changed;
+    private bool damaged;
 
     private Dictionary<string, string?> Values => field ??= Load();
+
+    /// <summary>Whether the file could not be read and was set aside.</summary>
+    public bool WereDamaged => Values.Count == 0 && damaged;
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
@@ -37,8 +41,7 @@ public sealed class Preferences(string path)
     public void Save()
     {
         if (changed)
-            PrivateFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
-        changed = false;
+            changed = !PrivateFiles.Write(path, JsonSerializer.SerializeToUtf8Bytes(Values));
     }
 
     private Dictionary<string, string?> Load()
@@ -50,6 +53,7 @@ public sealed class Preferences(string path)
         catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
             PrivateFiles.SetAside(path, damage);
+            damaged = true;
             return [];
         }
     }

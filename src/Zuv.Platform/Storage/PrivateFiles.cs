@@ -20,7 +20,8 @@ public static class PrivateFiles
     }
 
     /// <summary>Replaces a file in one step. A failure is logged and leaves the old content in place.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content)
+    /// <returns>Whether the file was written.</returns>
+    public static bool Write(string path, ReadOnlySpan<byte> content)
     {
         var draft = $"{path}.{Guid.NewGuid():N}.tmp";
         try
@@ -32,12 +33,14 @@ public static class PrivateFiles
             }
 
             File.Move(draft, path, overwrite: true);
+            return true;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
             Log.Error($"❌ Could not write {Path.GetFileName(path)}: {failure.Message}");
             if (File.Exists(draft))
                 File.Delete(draft);
+            return false;
         }
     }
 

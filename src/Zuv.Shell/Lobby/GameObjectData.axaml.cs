@@ -23,6 +23,9 @@ public sealed partial class GameObjectData : Component
         EnterGameButton.OnClick(OnClick);
     }
 
+    /// <summary>Tells the three Ludo tiles apart, and with that chooses the mode.</summary>
+    public string ObjectName { get; set; } = "";
+
     public string? Title
     {
         get => titleText.Text;
@@ -48,8 +51,8 @@ public sealed partial class GameObjectData : Component
         (homePageInit, gameId, thisGame) = (homepage, data.gameId, thisgame);
         EnterGameButton.IsEnabled = onlineBadge.IsVisible = true;
         // Decoration only: the backend has no say in this number.
-        onlinePlayerText.Content = $"{(Name == "LudoClassic" ? Random.Shared.Next(30, 40) : Random.Shared.Next(10, 15))} Online";
-        if (Name is not ("LudoClassic" or "LudoDice" or "LudoNumber"))
+        onlinePlayerText.Content = $"{(ObjectName == "LudoClassic" ? Random.Shared.Next(30, 40) : Random.Shared.Next(10, 15))} Online";
+        if (ObjectName is not ("LudoClassic" or "LudoDice" or "LudoNumber"))
             Run(() => LoadImage(data.gamePoster));
         PlayAnim();
     }
@@ -80,9 +83,9 @@ public sealed partial class GameObjectData : Component
     private void OnClick()
     {
         Log.Info("Clicked: " + gameId);
-        Log.Info($"{gameId} {thisGame} {Name}");
+        Log.Info($"{gameId} {thisGame} {ObjectName}");
         homePageInit!.Tables.ShowBanner(this);
         homePageInit.Tables.currentGame = thisGame;
-        homePageInit.GetGameTablesData(gameId, thisGame.ToString(), Name);
+        homePageInit.GetGameTablesData(gameId, thisGame.ToString(), ObjectName);
     }
 }

@@ -12,6 +12,7 @@ namespace Zuv.Shell.Lobby;
 public sealed partial class HomePageInit
 {
     private readonly ViewSwitch views;
+    private readonly JobSlot detailsRequest = new();
 
     /// <summary>The kinds that the lobby offers, in order. With only one, the lobby opens on its tables.</summary>
     public IReadOnlyList<SupportedGames> supportedGamesToShow { get; init; } = [SupportedGames.Ludo, SupportedGames.SNL];
@@ -24,6 +25,8 @@ public sealed partial class HomePageInit
     /// <param name="screenOption">True shows the game list, false the tables.</param>
     public void ClearScreen(bool screenOption)
     {
+        // A late answer about the game that was left would put its tables under the next one.
+        detailsRequest.Stop();
         if (screenOption)
             tournamentManager.Clear();
         views.Show(gameList: screenOption);
@@ -34,7 +37,7 @@ public sealed partial class HomePageInit
     {
         ClearScreen(false);
         Session.clearTournamentData(gameId);
-        Run(() => FetchSingleGameDetails(gameId, gameName, gameModeName));
+        detailsRequest.Restart(() => Run(() => FetchSingleGameDetails(gameId, gameName, gameModeName)));
     }
 
     private void backButtonCallFromTournament() => ClearScreen(true);
@@ -76,14 +79,14 @@ public sealed partial class HomePageInit
     private void OpenOnlyGame(GameData game, SupportedGames kind)
     {
         tournamentManager.currentGame = kind;
-        tournamentManager.ShowBanner(kind == SupportedGames.SNL ? snlGame : LudoClassic);
+        tournamentManager.ShowBanner(kind == SupportedGames.SNL ? snlGame : ludoClassicMode);
         GetGameTablesData(game.gameId, "", "");
     }
 
     private GameObjectData[] TilesFor(GameData game)
     {
         if (game.gameName == "Ludo")
-            return [LudoClassic, LudoDice, LudoNumber];
+            return [ludoClassicMode, ludoDiceMode, ludoNumberMode];
         if (game.gameName == "SNL")
             return [snlGame];
 
@@ -109,7 +112,7 @@ public sealed partial class HomePageInit
         if (modes.Count == 0 || counts.Count == 0)
             return;
 
-        if (modes.ElementAtOrDefault(gameModeName switch { nameof(LudoDice) => 1, nameof(LudoNumber) => 2, _ => 0 }) is { } mode)
+        if (modes.ElementAtOrDefault(gameModeName switch { "LudoDice" => 1, "LudoNumber" => 2, _ => 0 }) is { } mode)
             tournamentManager.firstCall(gameId, mode._id, $"{counts[0]}");
         else
             Log.Error($"{Unreadable}The game has no mode for {gameModeName}.");

@@ -11,11 +11,18 @@ namespace Zuv.Shell.StartUp;
 public sealed partial class VersionChecker : Component
 {
     private VersionResponse? latestResponse;
+    private bool checkOwed;
 
     public VersionChecker()
     {
         InitializeComponent();
         storeButton.OnClick(OpenStoreDynamic);
+        // After an offline start, retry reloads only the lobby; the check must not get lost that way.
+        Stage.Current.SceneChanged += () =>
+        {
+            if (checkOwed && Stage.Current.SceneName != SceneNames.SignIn)
+                Check();
+        };
     }
 
     public static int ConvertVersionToInt(string version) =>
@@ -23,13 +30,18 @@ public sealed partial class VersionChecker : Component
 
     public static string StripHtmlTags(string? input) => HtmlTag().Replace(input ?? "", "").Replace("&nbsp;", " ").Replace("&amp;", "&").Trim();
 
-    public void Check() => Run(() => FetchLatestVersion(OnVersionFetched));
+    public void Check()
+    {
+        checkOwed = !Device.Current.Network.IsReachable;
+        Run(() => FetchLatestVersion(OnVersionFetched));
+    }
 
     private static async Task FetchLatestVersion(Action<VersionResponse?> onComplete)
     {
         var call = new ApiCall(URLConfig.Instance.VersionCheck, new { platform = "android" })
         {
             TokenHeader = "Authorization",
+            NoTokenWarning = null,
             LogLabel = "✅ Version response: ",
         };
         onComplete(await call.Send<VersionResponse>());

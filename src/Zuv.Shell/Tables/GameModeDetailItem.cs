@@ -9,6 +9,7 @@ public sealed class GameModeDetailItem : UIPopupAnimation
 {
     private readonly TextBlock modeNameText = new() { FontSize = 40 };
     private readonly Button button = new() { Classes = { "chip" }, Height = 142 };
+    private TournamentManager? tournamentManager;
 
     public GameModeDetailItem()
     {
@@ -29,6 +30,9 @@ public sealed class GameModeDetailItem : UIPopupAnimation
     public void Setup(TournamentManager manager, string? id, string? modeId, string? modeName)
     {
         (gameId, gameModeId, modeNameText.Text) = (id, modeId, modeName);
-        button.OnClick(() => manager.UpdateGameModeData(this));
+        tournamentManager = manager;
+        button.OnClick(onclick);
     }
+
+    private void onclick() => tournamentManager?.UpdateGameModeData(this);
 }

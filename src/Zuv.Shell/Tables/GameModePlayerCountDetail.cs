@@ -10,6 +10,7 @@ public sealed class GameModePlayerCountDetail : Decorator
 {
     private readonly TextBlock countText = new() { Classes = { "title" } };
     private readonly Button button = new() { Classes = { "chip" }, Width = 150, Height = 130 };
+    private TournamentManager? tournamentManager;
 
     public GameModePlayerCountDetail()
     {
@@ -29,6 +30,9 @@ public sealed class GameModePlayerCountDetail : Decorator
     {
         (playerCount, countText.Text) = (count, $"{count}");
         AutomationProperties.SetName(button, $"{count} players");
-        button.OnClick(() => tournamnet.UpdatePlayerCountData(this));
+        tournamentManager = tournamnet;
+        button.OnClick(onclick);
     }
+
+    private void onclick() => tournamentManager?.UpdatePlayerCountData(this);
 }

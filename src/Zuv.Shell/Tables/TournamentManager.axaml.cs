@@ -124,8 +124,8 @@ public sealed partial class TournamentManager : Component
             return;
         }
 
-        // Another game's tables would be read as this game's, and joined in the wrong scene.
-        if (game != CurrentGameId)
+        // The tables of an earlier choice must not be offered as this one's.
+        if ((game, gameMode, noOfPlayers) != (CurrentGameId, CurrentGameModeId, CurrentPlayerCount))
             return;
 
         NoTournamentFound.IsVisible = false;

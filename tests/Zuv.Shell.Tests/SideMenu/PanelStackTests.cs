@@ -25,10 +25,10 @@ public sealed class PanelStackTests : IDisposable
         app.Wait(0.6);
         menu.PushPanel(second, "Second");
         app.Wait(0.6);
-        Assert.Equal(["Second", "Second body"], app.Texts());
+        Assert.Equal(["Second", "Second body", "Home"], app.Texts());
 
         app.Press(PhysicalKey.Escape);
-        Assert.Equal(["First", "First body"], app.Texts());
+        Assert.Equal(["First", "First body", "Home"], app.Texts());
         Assert.Equal((2, 1), (first.Showings, first.Hidings));
 
         app.Tap("Close");
@@ -45,8 +45,19 @@ public sealed class PanelStackTests : IDisposable
         app.Tap("Close", 0.1);
         menu.PushPanel(first, "First");
         app.Wait(1);
-        Assert.Equal(["First", "First body"], app.Texts());
+        Assert.Equal(["First", "First body", "Home"], app.Texts());
         Assert.Equal(1, first.Opacity);
+    }
+
+    [Fact]
+    public void Home_closes_every_panel_and_the_side_bar()
+    {
+        app.Tap("Menu");
+        menu.PushPanel(first, "First");
+        menu.PushPanel(second, "Second");
+        app.Wait(0.6);
+        app.Tap("panelHomeButton");
+        Assert.Equal((true, false, false), (app.Sees("Choose your game"), app.Sees("Log Out"), app.Sees("First body")));
     }
 
     [Fact]

@@ -40,6 +40,17 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void Starting_offline_does_not_get_round_a_forced_update()
+    {
+        using var app = TestApp.InLobby(options => options with { Release = new Release("1.1.0", IsForced: true) });
+        app.System.IsReachable = false;
+        app.Start().Wait(2);
+        app.System.IsReachable = true;
+        app.Tap("Retry");
+        Assert.True(app.Sees("Update Now"));
+    }
+
+    [Fact]
     public void The_push_token_is_registered_once_per_run_and_never_logged()
     {
         using var app = TestApp.InLobby();
@@ -55,9 +66,11 @@ public sealed class StartUpTests
     [Theory]
     [InlineData("protected.bin")]
     [InlineData("keys")]
+    [InlineData("preferences.json")]
     public void With_a_damaged_store_the_client_starts_signed_out_and_can_sign_in_again(string damaged)
     {
         using var app = TestApp.InLobby();
+        app.Start();
         var path = Path.Combine(app.DataDirectory, damaged);
         File.WriteAllText(Directory.Exists(path) ? Directory.GetFiles(path)[0] : path, "<damaged");
 

@@ -86,6 +86,24 @@ public sealed class TablesTests : IDisposable
         Assert.Equal("2 0 Online Players " + shown, string.Join(' ', app.Texts(app.Visible<TournamentTableItem>().Single())));
     }
 
+    [Theory]
+    [InlineData("rodEdu/game/getSingleGameDetails")]
+    [InlineData(Tables)]
+    public void A_late_answer_never_lists_the_tables_of_a_tile_that_was_left(string slowCall)
+    {
+        app.Backend.Hold(slowCall);
+        app.Tap("Ludo Classic");
+        app.Backend.StopHolding();
+        // Any other request that ends takes the overlay down.
+        Core.Overlays.LoaderUtility.Instance.Hide();
+        app.Tap("Back");
+        app.Tap("Ludo Dice");
+        app.Backend.Release();
+        app.Wait(0.5);
+        app.JoinTable("10");
+        Assert.Equal("DICE", UserSession.Instance.LudoSelectedTournamentData!.gameModeId!.gameModeName);
+    }
+
     [Fact]
     public void A_failed_transfer_keeps_the_rows_and_an_empty_list_says_so()
     {
