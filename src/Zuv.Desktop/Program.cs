@@ -12,6 +12,7 @@ internal static class Program
     [STAThread]
     private static int Main(string[] args)
     {
+        WarmUp.Begin();
         try
         {
             Run(CommandLine.Parse(args), Settings.Load());
