@@ -3,7 +3,9 @@ namespace Zuv.Core;
 /// <summary>The deployment settings that screens read, besides the backend's address and credentials.</summary>
 /// <param name="OtpOrderId">Sent with every one-time password; shared with the backend.</param>
 /// <param name="PublicIpUrl">A service that answers with the caller's address as plain text, or null for none.</param>
-public sealed record ClientSettings(string Version, string OtpOrderId, string? PublicIpUrl)
+/// <param name="WhatsAppChatUrl">Followed by a phone number, it opens a chat. Ends in a slash.</param>
+/// <param name="WhatsAppWebUrl">The site that sends a text on. Ends in a slash.</param>
+public sealed record ClientSettings(string Version, string OtpOrderId, string? PublicIpUrl, string WhatsAppChatUrl, string WhatsAppWebUrl)
 {
     public static ClientSettings Current { get; set; } = null!;
 }

@@ -31,7 +31,9 @@ public sealed class Settings
         Client = new ClientSettings(
             typeof(Settings).Assembly.GetName().Version!.ToString(3),
             Required("OTP_ORDER_ID", "[0-9a-f]{24}", "24 lowercase hexadecimal digits"),
-            Address("PUBLIC_IP_URL"));
+            Address("PUBLIC_IP_URL"),
+            WithSlash(Address("WHATSAPP_CHAT_URL") ?? "https://wa.me"),
+            WithSlash(Address("WHATSAPP_WEB_URL") ?? "https://api.whatsapp.com"));
         DataDirectory = Optional("DATA_DIR")
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zuv");
         Location = Optional("LOCATION") is { } place ? ParseLocation(place) : null;

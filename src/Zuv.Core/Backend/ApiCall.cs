@@ -27,6 +27,9 @@ public sealed record ApiCall(string Path, object? Body = null)
     /// <summary>Logged before the reason why the answer cannot be read.</summary>
     public string ParseErrorLabel { get; init; } = "❌ Failed to parse the answer: ";
 
+    /// <summary>Logged before the reason why a form was not delivered.</summary>
+    public string TransferErrorLabel { get; init; } = "❌ Failed to send the form: ";
+
     /// <summary>The answer as a record; null without a network, and for an empty or unreadable answer.</summary>
     public async Task<T?> Send<T>() where T : class => await SendForText() is { } text ? Read<T>(text) : null;
 
@@ -37,7 +40,7 @@ public sealed record ApiCall(string Path, object? Body = null)
         var url = Path.StartsWith(URLConfig.Instance.BaseURL, StringComparison.Ordinal) ? Path : URLConfig.Instance.BaseURL + Path;
         await (Form is null
             ? APIClient.SendRequest(url, Method, Body, answer => text = answer, customHeaders: ExtraHeaders())
-            : APIClient.SendFormRequest(url, Form, answer => text = answer, customHeaders: ExtraHeaders()));
+            : APIClient.SendFormRequest(url, Form, answer => text = answer, error => Log.Error(TransferErrorLabel + error), ExtraHeaders()));
         if (text is not null)
             Log.Info(LogLabel + text);
         return text;

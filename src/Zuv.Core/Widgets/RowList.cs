@@ -24,7 +24,7 @@ public sealed class RowList : Panel
         Children.AddRange([scroller, notice]);
     }
 
-    /// <summary>What an empty list says, below its <c>z:Look.Icon</c>.</summary>
+    /// <summary>What an empty list says, below its <c>z:Look.Icon</c>. Without it an empty list is blank.</summary>
     public string? Notice
     {
         get => notice.Content as string;
@@ -35,21 +35,27 @@ public sealed class RowList : Panel
 
     /// <summary>Replaces the rows and scrolls to the top.</summary>
     /// <param name="fill">Must set everything that a row shows, since the row may have shown another item before.</param>
-    public void Show<TRow, TItem>(IEnumerable<TItem> items, Action<TRow, TItem> fill) where TRow : Control, new()
+    public void Show<TRow, TItem>(IEnumerable<TItem> items, Action<TRow, TItem> fill) where TRow : Control, new() =>
+        Show(items, () => new TRow(), fill);
+
+    /// <inheritdoc cref="Show{TRow, TItem}(IEnumerable{TItem}, Action{TRow, TItem})"/>
+    public void Show<TRow, TItem>(IEnumerable<TItem> items, Func<TRow> create, Action<TRow, TItem> fill) where TRow : Control
     {
         Clear();
-        rows.Kind = new RowKind(typeof(TRow), () => new TRow(), (row, item) => fill((TRow)row, (TItem)item!));
+        rows.Kind = new RowKind(typeof(TRow), create, (row, item) => fill((TRow)row, (TItem)item!));
         rows.ItemsSource = items.ToList();
-        notice.IsVisible = Count == 0;
+        notice.IsVisible = Count == 0 && Notice is not null;
     }
 
     /// <summary>Shows neither rows nor the notice.</summary>
     public void Clear()
     {
         rows.ItemsSource = null;
-        scroller.Offset = default(Vector);
+        ScrollToTop();
         notice.IsVisible = false;
     }
+
+    public void ScrollToTop() => scroller.Offset = default(Vector);
 
     private sealed record RowKind(Type Type, Func<Control> Create, Action<Control, object?> Fill);
 

@@ -58,6 +58,8 @@ public sealed class Stage : IDisposable
     /// <summary>The local date and time.</summary>
     public DateTimeOffset Now => clock.GetLocalNow();
 
+    public TimeZoneInfo TimeZone => clock.LocalTimeZone;
+
     /// <summary>Seconds for which no frame is needed.</summary>
     public double IdleTime => IsLoading ? 0 : Scheduler.IdleTime;
 

@@ -1,3 +1,4 @@
+using Zuv.Core.Backend;
 using Zuv.Core.Panels;
 
 namespace Zuv.Shell.SideMenu;
@@ -8,5 +9,23 @@ internal static class MenuRoutes
     public static IReadOnlyDictionary<MenuEntry, Action<ProfileHandler>> All { get; } = new Dictionary<MenuEntry, Action<ProfileHandler>>
     {
         [MenuEntry.Home] = menu => menu.CloseAllPanelsBtnClick(),
+        [MenuEntry.Help] = menu => menu.PushPanel(menu.Panels.HelpAndSupportPanel, "Help & Support"),
+        [MenuEntry.GameLeaderboard] = menu => menu.PushPanel(menu.Panels.selectdGameLeadrBoardHandler, "LeaderBoard"),
+        [MenuEntry.Tds] = menu => menu.PushPanel(menu.Panels.TDSHandler, "Total TDS"),
+        [MenuEntry.Gst] = menu => menu.PushPanel(menu.Panels.GstHandler, "GST"),
+        [MenuEntry.Earnings] = menu => menu.PushPanel(menu.Panels.EarningPanelHandler, "My Coins"),
+        [MenuEntry.Refer] = menu => menu.PushPanel(menu.Panels.ReferralHandler, "Refer and Earn"),
+        [MenuEntry.Settings] = menu => menu.PushPanel(menu.Panels.ProfileDataHandler, "Settings"),
+        [MenuEntry.GameHistory] = menu => menu.PushPanel(menu.Panels.GameHistoryHandler, "Game History"),
+        [MenuEntry.EditProfile] = menu => menu.PushPanel(menu.Panels.EditProfileHandler, "Edit Profile"),
+        [MenuEntry.Statistics] = menu => menu.PushPanel(menu.Panels.GamestatisticsHandler, "Games Statistics"),
+        [MenuEntry.ReferralLeaderboard] = menu => menu.PushPanel(menu.Panels.LeaderboardHandler, "Referral Leaderboard"),
+        [MenuEntry.HowToPlay] = menu => menu.ShowPolicy(Urls.BaseURL + Urls.GetHowToPlay, "How To Play", isPolicy: false),
+        [MenuEntry.PrivacyPolicy] = menu => menu.ShowPolicy(Urls.BaseURL + Urls.GetPrivacyPolicy, "Privacy Policy", isPolicy: true),
+        [MenuEntry.Terms] = menu => menu.ShowPolicy(Urls.BaseURL + Urls.GetTermsCondition, "Terms And Condition", isPolicy: true),
+        [MenuEntry.FairPlay] = menu => menu.ShowPolicy(Urls.BaseURL + Urls.GetFairPlayPolicy, "Fair Play Policy", isPolicy: true),
+        [MenuEntry.ReferralRules] = menu => menu.ShowPolicy(Urls.BaseURL + Urls.getReferAndEarnBonusRules, "Referral Rules", isPolicy: true),
     };
+
+    private static URLConfig Urls => URLConfig.Instance;
 }

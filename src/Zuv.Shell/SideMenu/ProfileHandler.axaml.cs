@@ -48,6 +48,13 @@ public sealed partial class ProfileHandler : Component
         ShowTop();
     }
 
+    /// <param name="isPolicy">False for a game's rules.</param>
+    public void ShowPolicy(string url, string? header, bool isPolicy)
+    {
+        PushPanel(Panels.PolicyHandler, header);
+        Panels.PolicyHandler.OnPolicyShow(url, isPolicy);
+    }
+
     public void CloseCurrentPanel() => Close(1, FadeDuration);
 
     public void PopPanel() => Close(1, 0);

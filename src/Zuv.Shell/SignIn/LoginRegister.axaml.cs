@@ -1,3 +1,4 @@
+using Avalonia.LogicalTree;
 using Zuv.Core;
 using Zuv.Core.Display;
 using Zuv.Engine;
@@ -22,6 +23,11 @@ public sealed partial class LoginRegister : Component
         getotp.Connect(authManager, verifyOtp, EmailAuthManager);
         verifyOtp.Connect(authManager, getotp);
         EmailAuthManager.Connect(authManager, cards, mobileCard);
+        foreach (var row in this.GetLogicalDescendants().OfType<TermsRow>())
+        {
+            row.termsLink.OnClick(policyPopUp.ClickOnTandC);
+            row.privacyLink.OnClick(policyPopUp.ClickOnPrivacy);
+        }
     }
 
     public EmailLoginManager EmailLogin => EmailAuthManager;
