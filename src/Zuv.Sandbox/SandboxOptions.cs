@@ -38,6 +38,9 @@ public sealed record SandboxOptions
     /// <summary>How often a game socket is pinged, and how long the answer may take.</summary>
     public TimeSpan PingInterval { get; init; } = TimeSpan.FromSeconds(10);
 
+    /// <summary>How long a manual deposit, a withdrawal or an identity card is pending before it is approved.</summary>
+    public TimeSpan ReviewTime { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>The cost of hashing a password; tests lower it.</summary>
     public int PasswordIterations { get; init; } = 600_000;
 

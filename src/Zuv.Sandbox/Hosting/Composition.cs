@@ -3,6 +3,7 @@ using Zuv.Sandbox.Games;
 using Zuv.Sandbox.Games.SocketIo;
 using Zuv.Sandbox.Games.Tables;
 using Zuv.Sandbox.Google;
+using Zuv.Sandbox.Kyc;
 using Zuv.Sandbox.Lobby;
 using Zuv.Sandbox.Matches;
 using Zuv.Sandbox.Money;
@@ -12,6 +13,7 @@ using Zuv.Sandbox.Standings;
 using Zuv.Sandbox.Storage;
 using Zuv.Sandbox.Support;
 using Zuv.Sandbox.Texts;
+using Zuv.Sandbox.Wallet;
 
 namespace Zuv.Sandbox.Hosting;
 
@@ -26,6 +28,8 @@ internal static class Composition
         .AddSingleton<PlayerStore>()
         .AddSingleton<Sessions>()
         .AddSingleton<Ledger>()
+        .AddSingleton<Cashier>()
+        .AddSingleton<CardStore>()
         .AddSingleton<MatchBook>()
         .AddSingleton<Registration>()
         .AddSingleton<Profiles>()
@@ -42,6 +46,11 @@ internal static class Composition
         .AddSingleton<IFeature, EmailSignIn>()
         .AddSingleton<IFeature, GoogleSignIn>()
         .AddSingleton<IFeature, GoogleIssuer>()
+        .AddSingleton<IFeature, PaymentGateway>()
+        .AddSingleton<IFeature, ManualDeposits>()
+        .AddSingleton<IFeature, Withdrawals>()
+        .AddSingleton<IFeature, WalletHistories>()
+        .AddSingleton<IFeature, KycCalls>()
         .AddSingleton<IFeature, PlayerCalls>()
         .AddSingleton<IFeature, ProfileEditCalls>()
         .AddSingleton<IFeature, RecordCalls>()

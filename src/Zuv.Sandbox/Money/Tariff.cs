@@ -13,6 +13,7 @@ public static class Tariff
     public const long MostDeposit = 10_000 * Paise.PerRupee;
     public const long LeastWithdrawal = 100 * Paise.PerRupee;
     public const long MostWithdrawal = 10_000 * Paise.PerRupee;
+    public const int WithdrawalsPerDay = 3;
 
     /// <summary>The share of a table's fees that is not paid out.</summary>
     public const int CommissionPercent = 10;

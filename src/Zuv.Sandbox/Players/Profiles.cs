@@ -1,12 +1,14 @@
 using Microsoft.AspNetCore.Http;
 using Zuv.Sandbox.Hosting;
 using Zuv.Sandbox.Http;
+using Zuv.Sandbox.Kyc;
 using Zuv.Sandbox.Money;
+using Zuv.Sandbox.Wallet;
 
 namespace Zuv.Sandbox.Players;
 
 /// <summary>Describes players to their own clients.</summary>
-internal sealed class Profiles(Ledger ledger, Sessions sessions, OwnAddress address)
+internal sealed class Profiles(Cashier cashier, CardStore cards, Sessions sessions, OwnAddress address)
 {
     /// <summary>Opens a session and gives the answer that every way of signing in ends with.</summary>
     public IResult SignIn(Player player, bool isAlreadyRegistered) => Envelope.Success("Logged in successfully.", new
@@ -19,7 +21,8 @@ internal sealed class Profiles(Ledger ledger, Sessions sessions, OwnAddress addr
 
     public object Describe(Player player)
     {
-        var balance = ledger.BalanceOf(player.Id);
+        var balance = cashier.BalanceOf(player.Id);
+        var (aadhaar, pan) = (cards.Find(player.Id, CardKind.Aadhaar), cards.Find(player.Id, CardKind.Pan));
         return new
         {
             _id = player.Id,
@@ -40,8 +43,10 @@ internal sealed class Profiles(Ledger ledger, Sessions sessions, OwnAddress addr
             country = "India",
             role = "User",
             isBot = player.IsBot,
-            isUserKYCPanCardExists = false,
-            isUserKYCAadharCardExists = false,
+            isUserKYCPanCardExists = pan != null,
+            userKycPanCard = pan?.Describe(address),
+            isUserKYCAadharCardExists = aadhaar != null,
+            userKycAadharCard = aadhaar?.Describe(address),
             createdAt = player.CreatedAt,
             updatedAt = player.CreatedAt,
         };

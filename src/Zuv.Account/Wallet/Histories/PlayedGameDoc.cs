@@ -28,6 +28,13 @@ public sealed class PlayedGameDoc
     public double lossAmount;
     public int numericId;
     public string? createdAt;
+    public DateTime updatedAt;
+    public string? id;
+    public string? minEntryFee;
+    public string? maxEntryFee;
+    public object? pointValue;
+    public object? tournamentEntryFee;
+    public object? winningPrice;
 }
 
 /// <summary>The game of a finished match.</summary>
