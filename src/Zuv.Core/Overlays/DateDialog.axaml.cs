@@ -8,10 +8,10 @@ public sealed partial class DateDialog : Component
     private DateDialog(DateTime first, Action<DateTime> onDateSet)
     {
         InitializeComponent();
-        calendar.SelectedDate = calendar.DisplayDate = first;
+        calendar.Date = first;
         setButton.OnClick(() =>
         {
-            onDateSet(calendar.SelectedDate ?? first);
+            onDateSet(calendar.Date);
             dialog.closePopUp();
         });
     }

@@ -1,6 +1,8 @@
 using Avalonia.Controls;
 using Avalonia.Media;
+using Zuv.Core.Backend;
 using Zuv.Core.Overlays;
+using Zuv.Core.Session;
 using Zuv.Engine;
 using Zuv.Platform;
 
@@ -16,11 +18,12 @@ public static class ImageUtil
     private const long LargestReadableFile = 128 * 1024 * 1024;
 
     /// <summary>The picture at an address, or null after a logged failure.</summary>
-    public static async Task<Sprite?> GetSpriteFromURLAsync(string? url)
+    /// <param name="isPrivate">Shows the session token, though only to the backend itself.</param>
+    public static async Task<Sprite?> GetSpriteFromURLAsync(string? url, bool isPrivate = false)
     {
         try
         {
-            return await DownloadImageToSpriteAsync(url);
+            return await DownloadImageToSpriteAsync(url, isPrivate);
         }
         catch (IOException failure)
         {
@@ -30,9 +33,12 @@ public static class ImageUtil
     }
 
     /// <exception cref="IOException">The download failed or is no picture.</exception>
-    public static async Task<Sprite> DownloadImageToSpriteAsync(string? url)
+    public static async Task<Sprite> DownloadImageToSpriteAsync(string? url, bool isPrivate = false)
     {
-        var answer = await Device.Current.Http.Get(url ?? "");
+        var call = new WebCall("GET", url ?? "");
+        if (isPrivate && call.Url.StartsWith(URLConfig.Instance.BaseURL, StringComparison.Ordinal))
+            call.Headers["authorization"] = UserSession.Instance.GetAuthToken() ?? "";
+        var answer = await Device.Current.Http.Send(call);
         if (answer.Error is not null)
             throw new IOException(string.IsNullOrEmpty(answer.Reason) ? "Unknown error" : answer.Reason);
         return await Stage.Current.Background.Run(() => Picture.Decode(answer.Bytes)) ?? throw new IOException("Failed to load texture from image data.");

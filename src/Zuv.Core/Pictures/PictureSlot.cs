@@ -10,7 +10,7 @@ public sealed class PictureSlot(Scope scope, Action<IImage?> show)
 {
     private readonly JobSlot download = new();
 
-    public void Load(string? url) => Load(url, ImageUtil.GetSpriteFromURLAsync);
+    public void Load(string? url) => Load(url, address => ImageUtil.GetSpriteFromURLAsync(address));
 
     /// <param name="fetch">Gives the picture at an address, or null.</param>
     public void Load(string? url, Func<string, Task<Sprite?>> fetch)

@@ -21,6 +21,13 @@ public sealed class JobSlot
             job.Stop();
     }
 
+    /// <summary>Starts a job unless the last one still runs, for a request that a second press must not repeat.</summary>
+    public void StartIfIdle(Func<Job> start)
+    {
+        if (!IsRunning)
+            Restart(start);
+    }
+
     public void Stop()
     {
         stops++;

@@ -48,13 +48,8 @@ internal sealed class ProfileEditCalls : IFeature
     {
         if (call["isAvatarSelected"] == "true")
             return Avatars.All.FirstOrDefault(path => Ids.Of(path) == call["avatarId"]) ?? throw new Refusal("Avatar not found.", 404);
-        if (!call.Http.Request.HasFormContentType || call.Http.Request.Form.Files["profileImage"] is not { } file)
+        if (call.Jpeg("profileImage") is not { } jpeg)
             return null;
-
-        using var upload = new MemoryStream();
-        file.CopyTo(upload);
-        if (upload.ToArray() is not [0xFF, 0xD8, 0xFF, ..] jpeg)
-            throw new Refusal("The photo must be a JPEG picture.");
 
         // Each photo gets a new address, so that no cache shows the one before.
         var id = Ids.New();

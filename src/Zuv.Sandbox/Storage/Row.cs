@@ -10,8 +10,6 @@ public readonly struct Row(SqliteDataReader reader)
 
     public string? OptionalText(string column) => reader.IsDBNull(column) ? null : Text(column);
 
-    public byte[] Bytes(string column) => reader.GetFieldValue<byte[]>(column);
-
     public int Int(string column) => reader.GetInt32(column);
 
     public long Long(string column) => reader.GetInt64(column);

@@ -33,6 +33,7 @@ public sealed partial class HomePageInit : Component, ILobby
         BackButton.OnClick(backButtonCallFromTournament);
         profilePanel.Logout.OnClick(SignOut);
         alertOkBtn.OnClick(ClickOnReLoginBtnBtn);
+        Scope.OnPause(OnApplicationPause);
         profileHandler.Connect(this, profilePanel, body);
     }
 
@@ -136,6 +137,7 @@ public sealed partial class HomePageInit : Component, ILobby
 
     private void ApplyProfile(UserData user, string? token)
     {
+        Panels.Kyc.HandOver(user);
         var login = Session.loginData ?? new LoginData();
         (login.tokenData ??= new TokenData()).token = token;
         login.userData = user;

@@ -9,6 +9,16 @@ internal static class MenuRoutes
     public static IReadOnlyDictionary<MenuEntry, Action<ProfileHandler>> All { get; } = new Dictionary<MenuEntry, Action<ProfileHandler>>
     {
         [MenuEntry.Home] = menu => menu.CloseAllPanelsBtnClick(),
+        [MenuEntry.Wallet] = menu => menu.PushPanel(menu.Panels.WalletPanelHandler, "Wallet"),
+        [MenuEntry.Deposit] = menu => menu.PushPanel(menu.Panels.WalletDepositHandler, "Add Coins"),
+        [MenuEntry.QrDeposit] = menu => menu.OpenQrScreen(),
+        [MenuEntry.Withdraw] = menu => menu.PushPanel(menu.Panels.WalletWithdrawHandler, "Withdraw Cash"),
+        [MenuEntry.WalletHistory] = menu => menu.PushPanel(menu.Panels.WalletTransactionHistoryHandler, "Wallet History"),
+        [MenuEntry.DepositHistory] = menu => menu.PushPanel(menu.Panels.depositeHistoryHandler, "Deposit History"),
+        [MenuEntry.WithdrawHistory] = menu => menu.PushPanel(menu.Panels.withdrawHistoryHandler, "Withdraw History"),
+        [MenuEntry.Kyc] = menu => menu.PushPanel(menu.Panels.Kyc.KYCHandler, "Verify KYC"),
+        [MenuEntry.AadhaarKyc] = menu => menu.PushPanel(menu.Panels.Kyc.AadharcardKycHandler, "Aadhar Card KYC"),
+        [MenuEntry.PanKyc] = menu => menu.PushPanel(menu.Panels.Kyc.PancardKycHandler, "Pan Card KYC"),
         [MenuEntry.Help] = menu => menu.PushPanel(menu.Panels.HelpAndSupportPanel, "Help & Support"),
         [MenuEntry.GameLeaderboard] = menu => menu.PushPanel(menu.Panels.selectdGameLeadrBoardHandler, "LeaderBoard"),
         [MenuEntry.Tds] = menu => menu.PushPanel(menu.Panels.TDSHandler, "Total TDS"),

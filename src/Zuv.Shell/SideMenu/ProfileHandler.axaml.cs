@@ -55,6 +55,8 @@ public sealed partial class ProfileHandler : Component
         Panels.PolicyHandler.OnPolicyShow(url, isPolicy);
     }
 
+    public void OpenQrScreen() => PushPanel(Panels.qrPanelHandler, "QR or UPI");
+
     public void CloseCurrentPanel() => Close(1, FadeDuration);
 
     public void PopPanel() => Close(1, 0);

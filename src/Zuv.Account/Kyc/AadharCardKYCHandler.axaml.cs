@@ -1,0 +1,87 @@
+using System.Globalization;
+using Zuv.Core.Backend;
+using Zuv.Core.Overlays;
+using Zuv.Core.Panels;
+using Zuv.Core.Session;
+using Zuv.Engine;
+using Zuv.Platform;
+
+namespace Zuv.Account.Kyc;
+
+/// <summary>The form of the Aadhaar card, which needs pictures of both sides.</summary>
+public sealed partial class AadharCardKYCHandler : KycForm
+{
+    private readonly CardSide front;
+    private readonly CardSide back;
+
+    public AadharCardKYCHandler(ILobby lobby) : base(lobby)
+    {
+        InitializeComponent();
+        front = new CardSide(Scope, BrowseFrontImageButton, "FrontImage upload Successfully");
+        back = new CardSide(Scope, BrowseBackImageButton, "BackImage upload Successfully");
+        actions.UpdateKycButton.OnClick(ResetFieldsForCreateKyc);
+        actions.SubmitDataButton.OnClick(SubmitData);
+        actions.SubmitDataButton.Submits(this);
+    }
+
+    public override void ShowProfile(UserData user)
+    {
+        IsShowOnly = user.isUserKYCAadharCardExists;
+        var card = IsShowOnly ? user.userKycAadharCard : null;
+        actions.Show(IsShowOnly, card);
+        if (card is null)
+            ResetFieldsForCreateKyc();
+        else
+            setAdharcardKycDetailsAsync(card);
+    }
+
+    public void ResetFieldsForCreateKyc() => SetReadOnly(false);
+
+    /// <summary>Shows a record; its pictures follow as they load.</summary>
+    private void setAdharcardKycDetailsAsync(UserKycAadharCard userKycAadharCard)
+    {
+        SetReadOnly(true);
+        AadharcardNumberInput.Text = userKycAadharCard.aadharCardNumber.ToString(CultureInfo.InvariantCulture);
+        (NameAsperAadhar.Text, DateOfBirthInput.Text) = (userKycAadharCard.aadharName, userKycAadharCard.dateOfBirth ?? "");
+        front.ShowStored(userKycAadharCard.aadharCardFrontImage);
+        back.ShowStored(userKycAadharCard.aadharCardBackImage);
+        if (!actions.IsPending)
+            Log.Warning("userKycAadharCard.status : " + userKycAadharCard.status);
+    }
+
+    private void SetReadOnly(bool isReadOnly)
+    {
+        AadharcardNumberInput.IsEnabled = NameAsperAadhar.IsEnabled = DateOfBirthInput.IsEnabled = !isReadOnly;
+        BrowseFrontImageButton.IsReadOnly = BrowseBackImageButton.IsReadOnly = isReadOnly;
+    }
+
+    private void SubmitData()
+    {
+        var passes = Checks.Pass(
+            (AadharcardNumberInput.Value == "", "Please Enter Valid Aadharcard Number."),
+            (NameAsperAadhar.Value == "", "Please Enter Valid Name."),
+            (DateOfBirthInput.Text == "", NoDateOfBirth),
+            (front.Jpeg is null, "Please upload front side image."),
+            (back.Jpeg is null, "Please upload back side image."));
+        if (passes)
+            UpdateAadharKYC(front.Jpeg!, back.Jpeg!);
+    }
+
+    private void UpdateAadharKYC(byte[] frontJpeg, byte[] backJpeg)
+    {
+        var call = new ApiCall(IsShowOnly ? Urls.UpdateAdharKyc : Urls.AadharCard)
+        {
+            Form =
+            [
+                FormSection.Text("aadharName", NameAsperAadhar.Text),
+                DateOfBirth(DateOfBirthInput),
+                FormSection.Text("aadharCardNumber", AadharcardNumberInput.Text),
+                FormSection.Text("isAutomaticVerify", "false"),
+                FormSection.Jpeg("userKYCAadharCardFrontImage", frontJpeg, "FrontImage.jpg"),
+                FormSection.Jpeg("userKYCAadharCardBackImage", backJpeg, "BackImage.jpg"),
+            ],
+            TransferErrorLabel = "Res_check + UpdateAadharKYC  Error: ",
+        };
+        Submit<AadharCardRoot>(call, answer => answer.message ?? answer.msg);
+    }
+}

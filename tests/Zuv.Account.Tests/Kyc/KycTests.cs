@@ -1,0 +1,102 @@
+using Avalonia.Controls;
+using Zuv.Account.Forms;
+using Zuv.Testing;
+
+namespace Zuv.Account.Tests.Kyc;
+
+public sealed class KycTests : IDisposable
+{
+    private readonly TestApp app = TestApp.InLobby().Open("WalletButton", "VerifyKYCButton");
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void An_Aadhaar_card_is_submitted_locked_while_pending_and_updated_afterwards()
+    {
+        app.Screenshot("kyc/hub");
+        app.Open("AdharCardKycButton").Screenshot("kyc/aadhaar-empty");
+        Assert.Equal("Please Enter Valid Aadharcard Number.", Submit());
+        app.Type("AadharcardNumberInput", "234523452345");
+        Assert.Equal("Please Enter Valid Name.", Submit());
+        app.Type("NameAsperAadhar", "Asha Rao");
+        Assert.Equal("Please Enter Valid Date-Of-Birth.", Submit());
+        PickDate(1990, 9, 5);
+        app.Pick("BrowseFrontImageButton", MoneyForms.SomePicture);
+        Assert.Equal("Please upload back side image.", Submit());
+        app.Pick("BrowseBackImageButton", MoneyForms.SomePicture);
+        app.PressTwice("SubmitDataButton", "userKYC/aadharCard");
+        Assert.Equal(
+            [
+                "aadharName=Asha Rao", "dateOfBirth=05-09-1990", "aadharCardNumber=234523452345", "isAutomaticVerify=false",
+                "userKYCAadharCardFrontImage@FrontImage.jpg", "userKYCAadharCardBackImage@BackImage.jpg",
+            ],
+            Assert.Single(app.Backend.Received("userKYC/aadharCard")).Parts());
+
+        // In a new run the form is made after the profile has arrived.
+        app.SignIn().Open("WalletButton", "VerifyKYCButton");
+        Assert.Equal(("View", "Verify"), (app.Text("AadharcardButtonText"), app.Text("PanCardButtonText")));
+        app.Open("AdharCardKycButton").Screenshot("kyc/aadhaar-pending");
+        Assert.All(app.Visible<PictureButton>(), side => Assert.NotNull(side.Picture));
+        Assert.Equal((false, false, false), (CanUse("NameAsperAadhar"), CanUse("UpdateKycButton"), CanUse("SubmitDataButton")));
+
+        AwaitApproval("AdharCardKycButton");
+        Assert.False(CanUse("NameAsperAadhar"));
+        app.Open("UpdateKycButton").Type("NameAsperAadhar", "Asha R Rao");
+        Assert.Equal("Please upload front side image.", Submit());
+        app.Pick("BrowseFrontImageButton", MoneyForms.SomePicture);
+        app.Pick("BrowseBackImageButton", MoneyForms.SomePicture);
+        Assert.Equal("Aadhaar card submitted for review.", Submit());
+        Assert.Contains("aadharName=Asha R Rao", app.Backend.Last("rodEdu/userKYCUpdateRequest/aadharCard").Parts());
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("234523452345"));
+    }
+
+    [Fact]
+    public void A_PAN_card_must_match_the_pattern_and_needs_no_picture()
+    {
+        const string Create = "rodEdu/userKYC/panCard";
+        app.Open("PanCardKycButton");
+        Assert.Equal("Please Enter Valid Name as per PAN card.", Submit());
+        app.Type("NameAsPerPAN", "Asha Rao");
+        foreach (var number in new[] { "pqrst6789z", "PQRST6789Z ", "PQRS56789Z", "PQRST6789Z" })
+        {
+            app.Type("PANNumber", number);
+            Assert.Equal(number == "PQRST6789Z" ? "Please Enter Valid Date-Of-Birth." : "Please Enter Valid PAN Number.", Submit());
+        }
+
+        PickDate(2000, 2, 29);
+        app.Backend.Answer(Create, """{"statusCode":400,"msg":"Unknown PAN","message":"Refused"}""", 400);
+        Assert.Equal("Unknown PAN", Submit());
+        app.Backend.Restore(Create);
+        Assert.Equal("PAN card submitted for review.", Submit());
+        Assert.Equal(["panCardNumber=PQRST6789Z", "panName=Asha Rao", "dateOfBirth=29-02-2000"], app.Backend.Last(Create).Parts());
+        Assert.False(CanUse("UpdateKycButton"));
+
+        AwaitApproval("PanCardKycButton");
+        app.Open("UpdateKycButton").Pick("BrowseImageButton", MoneyForms.SomePicture);
+        app.Screenshot("kyc/pan");
+        Submit();
+        Assert.Equal("userKYCPanCardImage@FrontImage.jpg", app.Backend.Last("rodEdu/userKYCUpdateRequest/panCard").Parts()[^1]);
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("PQRST6789Z"));
+    }
+
+    private string? Submit() => app.Open("SubmitDataButton").Toast;
+
+    private bool CanUse(string control) => app.Find<Control>(control).IsEffectivelyEnabled;
+
+    private void PickDate(int year, int month, int day)
+    {
+        app.Open("DateOfBirthInput").Choose("Year", app.Stage.Now.Year - year);
+        app.Choose("Month", month - 1);
+        app.Open($"{day}").Screenshot("kyc/calendar");
+        app.Tap("Set Date");
+    }
+
+    /// <summary>Waits out the review, and comes back to the form by way of the wallet, which fetches the profile.</summary>
+    private void AwaitApproval(string form)
+    {
+        app.Wait(20);
+        app.Back();
+        app.Back();
+        app.Open("VerifyKYCButton", form);
+    }
+}

@@ -1,0 +1,122 @@
+using System.Globalization;
+using Avalonia.Controls;
+using Zuv.Testing;
+
+namespace Zuv.Account.Tests.Wallet;
+
+public sealed class WithdrawalTests : IDisposable
+{
+    private const string Upi = "rodEdu/withdrawManually/withdrawWinCashManually";
+    private const string Imps = Upi + "WithIMPS";
+
+    private readonly TestApp app = new();
+    private readonly CultureInfo culture = CultureInfo.CurrentCulture;
+
+    public WithdrawalTests()
+    {
+        var commas = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (commas.NumberFormat.NumberDecimalSeparator, commas.NumberFormat.NumberGroupSeparator) = (",", ".");
+        CultureInfo.CurrentCulture = commas;
+    }
+
+    public void Dispose()
+    {
+        CultureInfo.CurrentCulture = culture;
+        app.Dispose();
+    }
+
+    [Theory]
+    [InlineData("UPIModeButton", "WithdrawAmountField", "WithdrawButtonUPI", "Please enter an amount.", "Invalid amount format.", "₹", "Please Upload QR")]
+    [InlineData("BankTransferModeButton", "AmountField", "WithdrawButtonBank", "Please enter a valid amount.", "Please enter a valid amount.", "", "All bank details are required.")]
+    public void A_form_refuses_what_cannot_be_paid(string way, string field, string submit, string empty, string noNumber, string currency, string noPayee)
+    {
+        Open(way);
+        (string Typed, string Toast)[] cases =
+        [
+            (" ", empty),
+            ("99.5", "Minimum withdrawal amount is 100"),
+            ("NaN", noNumber),
+            ("10001", "Maximum withdrawal amount is 10000"),
+            ("Infinity", noNumber),
+            ("500.5", $"Withdrawal amount 500.5 exceeds your balance {currency}500."),
+            ("1,50", noNumber),
+            ("500", noPayee),
+        ];
+        foreach (var (typed, toast) in cases)
+        {
+            app.Type(field, typed);
+            app.Tap(submit, 0.1);
+            Assert.Equal(toast, app.Toast);
+        }
+
+        app.Succeed("rodEdu/settingConfig/getConfig", null);
+        app.Back();
+        app.Open("WalletWithdrawButton", way).Type(field, "100");
+        Assert.Equal("Something went wrong.", app.Open(submit).Toast);
+        Assert.DoesNotContain(app.Backend.All, request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_UPI_withdrawal_is_sent_once_and_its_id_is_offered_again()
+    {
+        Open("UPIModeButton").Type("WithdrawAmountField", " 150.5 ");
+        app.Type("UpiIdField", " me@bank ");
+        app.Pick("UploadQRImageButton", MoneyForms.SomePicture);
+        app.PressTwice("WithdrawButtonUPI", Upi);
+        app.Screenshot("wallet/upi-withdrawal");
+        Assert.Equal(["amountBeforeProcessingFee=150.5", "withdrawalUpiId=me@bank", "image@proof.jpg"], Assert.Single(app.Backend.Received(Upi)).Parts());
+        Assert.Equal("₹ 349.50", app.Text("withdrawableText"));
+
+        app.Back();
+        app.Open("WalletWithdrawButton").Screenshot("wallet/withdraw");
+        app.Open("UPIModeButton");
+        Assert.Equal(("", " me@bank "), (app.Find<TextBox>("WithdrawAmountField").Text, app.Find<TextBox>("UpiIdField").Text));
+    }
+
+    [Fact]
+    public void A_refusal_is_told_whole_and_leaves_the_form_as_it_was()
+    {
+        Open("UPIModeButton").Type("WithdrawAmountField", "100");
+        app.Type("UpiIdField", "a@b");
+        (string Answer, string Toast)[] cases =
+        [
+            ("""{"msg":"short", "message" : "Not \"today\""}""", "Not \"today\""),
+            ("<html>", "Something went wrong."),
+            ("""{"msg":"Bad id"}""", "Bad id"),
+            ("{}", "Something went wrong."),
+        ];
+        foreach (var (answer, toast) in cases)
+        {
+            app.Backend.Answer(Upi, answer, 400);
+            Assert.Equal(toast, app.Open("WithdrawButtonUPI").Toast);
+        }
+
+        Assert.Equal("100", app.Find<TextBox>("WithdrawAmountField").Text);
+    }
+
+    [Fact]
+    public void A_transfer_goes_to_the_chosen_bank_and_its_account_number_is_never_logged()
+    {
+        app.Succeed("rodEdu/wallet/getBankList", new[] { new { _id = "first", bankName = "Twin" }, new { _id = "second", bankName = "Twin" } });
+        app.Backend.Answer(Imps, """{"statusCode":400,"msg":"Wrong code","message":"Refused"}""", 400);
+        Open("BankTransferModeButton").Type("AmountField", "150.5");
+        app.Type("AccountNumberField", " 556677889900 ");
+        app.Open("WithdrawButtonBank").Type("AccountHolderNameField", "Asha Rao");
+        app.Type("IfscCodeField", "PLAY0000001");
+        Assert.Equal("Wrong code", app.Open("WithdrawButtonBank").Toast);
+        Assert.Equal("first", (string?)app.Backend.Last(Imps).Json["bank"]);
+
+        app.Open("myDropdown").Screenshot("wallet/bank-withdrawal");
+        app.Back();
+        app.Choose("myDropdown", 1);
+        app.Succeed(Imps, null);
+        app.PressTwice("WithdrawButtonBank", Imps);
+        Assert.Equal("Your withdraw will be credited within 6 Hours", app.Toast);
+        Assert.Equal(
+            """{"amountBeforeProcessingFee":150.5,"bank":"second","accountHolderName":"Asha Rao","accountNumber":"556677889900","IFSCCode":"PLAY0000001"}""",
+            Assert.Single(app.Backend.Received(Imps).Skip(1)).Body);
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("556677889900"));
+    }
+
+    private TestApp Open(string way) => app.SignIn().Open("WalletButton", "WalletWithdrawButton", way);
+}
