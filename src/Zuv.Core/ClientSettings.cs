@@ -8,4 +8,13 @@ namespace Zuv.Core;
 public sealed record ClientSettings(string Version, string OtpOrderId, string? PublicIpUrl, string WhatsAppChatUrl, string WhatsAppWebUrl)
 {
     public static ClientSettings Current { get; set; } = null!;
+
+    /// <summary>The game server of the standalone Snakes and Ladders mode.</summary>
+    public string SnakesTestServer { get; init; } = "";
+
+    /// <summary>The player's picture in a standalone mode.</summary>
+    public string TestAvatarUrl { get; init; } = "";
+
+    /// <summary>The log switch of Snakes and Ladders: every message in the log, the log in a file, and the frame readout.</summary>
+    public bool GameLogs { get; init; }
 }

@@ -50,6 +50,7 @@ internal static class Program
         using var interrupt = CloseOn(PosixSignal.SIGINT, window);
         using var frameLog = settings.FrameLog is { } path ? new FrameLog(path) : null;
         using var frames = new FrameDriver(window, stage, frameLog);
+        stage.Quitting += () => Dispatcher.UIThread.Post(window.Close);
         window.Opened += (_, _) => Log.Info($"Window opened, process {Environment.ProcessId}");
         Application.Current!.Run(window);
     }

@@ -33,7 +33,12 @@ public sealed class Settings
             Required("OTP_ORDER_ID", "[0-9a-f]{24}", "24 lowercase hexadecimal digits"),
             Address("PUBLIC_IP_URL"),
             WithSlash(Address("WHATSAPP_CHAT_URL") ?? "https://wa.me"),
-            WithSlash(Address("WHATSAPP_WEB_URL") ?? "https://api.whatsapp.com"));
+            WithSlash(Address("WHATSAPP_WEB_URL") ?? "https://api.whatsapp.com"))
+        {
+            SnakesTestServer = Address("SNAKES_TEST_SERVER") ?? Urls.BaseURL + "snakes",
+            TestAvatarUrl = Address("TEST_AVATAR_URL") ?? Urls.BaseURL + "pictures/avatar-1.png",
+            GameLogs = Optional("GAME_LOGS") == "1",
+        };
         DataDirectory = Optional("DATA_DIR")
             ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify), "zuv");
         Location = Optional("LOCATION") is { } place ? ParseLocation(place) : null;

@@ -12,7 +12,7 @@ public static partial class Secrets
     private const int ShortestSecret = 8;
 
     private const string Names =
-        @"(?:(?:access|id|auth|refresh|session|notification|fcm)_?)?token|authorization|x-zuvapp-(?:key|data)|\w*password|otp"
+        @"(?:(?:acc?ess|id|auth|refresh|session|notification|fcm)_?)?token|authorization|x-zuvapp-(?:key|data)|\w*password|otp"
         + @"|aadha+r\w*number|pan(?:card)?number|\w*acc(?:ount)?_?(?:number|no)";
 
     /// <summary>A short number under the name "token" is a piece on a board.</summary>

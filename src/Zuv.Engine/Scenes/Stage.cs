@@ -31,6 +31,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised after a scene has woken and before it starts.</summary>
     public event Action? SceneChanged;
 
+    /// <summary>Raised at the start of the frame after <see cref="Quit"/>.</summary>
+    public event Action? Quitting;
+
     internal event Action<bool>? PauseChanged;
 
     public static Stage Current => current ?? throw new InvalidOperationException("No stage is running.");
@@ -95,6 +98,9 @@ public sealed class Stage : IDisposable
 
     /// <summary>Runs one frame at the clock's present time.</summary>
     public void Step() => Scheduler.Step(() => Guard.Run(ChangeScene));
+
+    /// <summary>Asks whoever shows the stage to end the program.</summary>
+    public void Quit() => Post(() => Quitting?.Invoke());
 
     public void SetPaused(bool paused)
     {

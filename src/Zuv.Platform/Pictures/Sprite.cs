@@ -1,5 +1,6 @@
 using Avalonia;
 using Avalonia.Media;
+using Avalonia.Media.Imaging;
 using Avalonia.Rendering.SceneGraph;
 using Avalonia.Skia;
 using SkiaSharp;
@@ -36,6 +37,17 @@ public sealed class Sprite : IImage
 
     /// <summary>Loads a picture that ships with the client.</summary>
     public static Sprite Load(string path) => new(SKBitmap.Decode(path) ?? throw new FileNotFoundException("The picture is missing.", path));
+
+    /// <summary>Draws a picture once, for a drawing that is too slow to repeat in every frame.</summary>
+    public static Sprite Paint(PixelSize size, Action<DrawingContext> paint)
+    {
+        using var target = new RenderTargetBitmap(size);
+        using (var context = target.CreateDrawingContext())
+            paint(context);
+        var pixels = new SKBitmap(size.Width, size.Height);
+        target.CopyPixels(new PixelRect(size), pixels.GetPixels(), pixels.ByteCount, pixels.RowBytes);
+        return new Sprite(pixels);
+    }
 
     public byte[] ToPng()
     {

@@ -1,0 +1,163 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Zuv.Core;
+using Zuv.Engine;
+using Zuv.Platform;
+using Zuv.Snakes.Table;
+
+namespace Zuv.Snakes.Connection;
+
+/// <summary>Owns the one connection to the game server, and signs up whenever it has been made anew.</summary>
+public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
+{
+    private const string PleaseWait = "Please Wait...";
+    private static readonly JsonDocumentOptions UniqueNames = new() { AllowDuplicateProperties = false };
+
+    private SocketManager? socketManager;
+
+    /// <summary>The next connect is the first of a launched game, which signs up without being asked.</summary>
+    private bool isFirstInteraction;
+
+    public SocketState socketState { get; private set; }
+
+    public string socketURL { get; private set; } = ClientSettings.Current.SnakesTestServer;
+
+    private bool IsOpen => socketManager?.IsOpen == true;
+
+    public void Start()
+    {
+        if (table.Launch is { } launch)
+        {
+            isFirstInteraction = true;
+            table.gameProgressStatus = GameProgressStatus.GAMEPLAY;
+            socketURL = launch.socketDetails?.hostURL ?? "";
+            Log.Info(socketURL + " Socket URL");
+            table.Trace($" SocketHandler  || Start || ISFTUE => {launch.lobbyData!.IsFTUE}");
+            if (launch.lobbyData.IsFTUE)
+                table.ShowFTUE();
+        }
+
+        table.Trace(" SocketHandler  || Start  || socketURL  " + socketURL);
+        CreateSocket();
+    }
+
+    public SocketOptions SetSocketOption() => new()
+    {
+        Auth = table.Launch is { } launch ? () => new { token = launch.accessToken } : null,
+        Reconnection = true,
+        ReconnectionAttempts = int.MaxValue,
+        ReconnectionDelay = 1,
+        ReconnectionDelayMax = 5,
+        RandomizationFactor = 0.5,
+        Timeout = 10,
+        AutoConnect = true,
+    };
+
+    public void CreateSocket()
+    {
+        // Ended for good: a manager that was merely forgotten would reconnect beside its successor.
+        socketManager?.Close();
+        socketManager?.Dispose();
+
+        table.Trace("creating socket from here>> ...>>>>>>>>>>");
+        socketURL = SocketUrl.Complete(socketURL);
+        table.Trace("Connecting Socket to URL " + socketURL);
+        socketState = SocketState.None;
+        socketManager = new SocketManager(table.Scope, socketURL, SetSocketOption());
+        if (table.Launch is { lobbyData.IsFTUE: false })
+            table.loadingController.OpenLoadingScreen(PleaseWait);
+
+        table.rejoinController.StartCheckAndReconnectFunction();
+        RegisterEvents(socketManager);
+        table.heartBeatManager.CheckInternetWithPINGPONG();
+    }
+
+    /// <summary>A message sent while the connection is down is lost.</summary>
+    public void SendEventData(JsonObject jsonData, string eventName)
+    {
+        try
+        {
+            var text = Json.Lenient.Write(jsonData);
+            if (eventName != "HEART_BEAT")
+                table.Trace($"CLIENT SENDING EVENT: {eventName}\t DATA: {text}");
+            socketManager?.Emit("req", text);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"Exception SendData Methods -> {failure}");
+        }
+    }
+
+    /// <summary>Ends the connection, or the attempt at one, until <see cref="ConnectSocket"/>.</summary>
+    public void CloseSocketForceFully()
+    {
+        table.Trace("CLIENT CLOSING SOCKET FORCEFULLY");
+        socketManager?.Close();
+    }
+
+    public void ConnectSocket()
+    {
+        table.Trace("Open Socket Manually");
+        socketManager?.Open();
+        table.heartBeatManager.CheckInternetWithPINGPONG();
+    }
+
+    private void RegisterEvents(SocketManager manager)
+    {
+        manager.Connected += OnSocketConnected;
+        manager.Disconnected += _ => OnSocketDisconnected();
+        manager.OnError<CustomError>(error => Log.Error("OnSocketError Error Message: " + error.message));
+        manager.On("res", OnMessage);
+    }
+
+    private void OnMessage(string? text)
+    {
+        if (text is null)
+            return;
+        socketState = SocketState.Running;
+        try
+        {
+            table.socketEventReceiver.ReceiveData(JsonNode.Parse(text.Trim('"'), documentOptions: UniqueNames));
+        }
+        catch (JsonException unreadable)
+        {
+            Log.Error("Dropped a message that is not JSON: " + unreadable.Message);
+        }
+    }
+
+    private void OnSocketConnected()
+    {
+        table.Trace($"OnSocketConnected() : Socket Status onconnect: {IsOpen}\t socketId {socketManager?.Id}");
+        if (!IsOpen)
+            return;
+        socketState = SocketState.Connect;
+        table.MakeButtonInteractable();
+        table.loadingController.CloseLoadingScreen();
+        table.HideNoInternetPanel();
+
+        if (!table.rejoinController.isDisconnected && !isFirstInteraction)
+            return;
+        isFirstInteraction = false;
+        if (table.gameProgressStatus == GameProgressStatus.GAMEPLAY)
+        {
+            table.Trace($"TotalPlayerCount --> {table.totalPlayerCount}");
+            table.loadingController.OpenLoadingScreen(PleaseWait);
+            table.eventManager.SendSignUp(table.totalPlayerCount);
+        }
+        else if (table.gameProgressStatus == GameProgressStatus.FTUE)
+        {
+            table.rejoinController.isDisconnected = false;
+        }
+    }
+
+    private void OnSocketDisconnected()
+    {
+        table.Trace($"Socket DISCONNECTED: {IsOpen} Socket ID : {socketManager?.Id}");
+        socketState = SocketState.Disconnect;
+        table.rejoinController.isDisconnected = true;
+        if (SNL_9QUIL_ZUV_GameManager.IsInternetAvailable())
+            table.loadingController.OpenLoadingScreen(SNL_9QUIL_ZUV_RejoinController.Reconnecting);
+        else
+            table.ShowOffline();
+    }
+}

@@ -1,0 +1,172 @@
+using Zuv.Core.Tables;
+using Zuv.Engine;
+using Zuv.Snakes.Board;
+using Zuv.Snakes.Seats;
+using Zuv.Snakes.Table;
+
+namespace Zuv.Snakes.Protocol;
+
+// From the sign-up to the first turn, and back to a table in play.
+public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
+{
+    private readonly JobSlot countdown = new();
+    private double gameStartTimerEnd;
+
+    private void HandleSignUp(MessageBody body)
+    {
+        var (answer, user) = (body.Read<SignUpModel>(), table.userDetail);
+        (user.userId, user.userName, user.mobileNumber) = (answer.userId ?? "", answer.userName ?? "", answer.mobileNumber);
+        table.loadingController.CloseLoadingScreen();
+        table.EnabaleDice();
+        if (!table.rejoinController.isDisconnected || table.gameProgressStatus == GameProgressStatus.FTUE)
+            Toasts.ShowToastMessage(ToastMessage.WAITFORPLAYER);
+    }
+
+    private void HandleCreateTable(MessageBody body)
+    {
+        BuildNewTable(body.Read<CreateTableModel>());
+        Toasts.ShowToastMessage(ToastMessage.WAITFORPLAYER);
+    }
+
+    private void HandleJoinTable(MessageBody body) => BuildNewTable(body.Read<JoinTableModel>());
+
+    private void HandleNewUser(MessageBody body)
+    {
+        var player = body.Read<NewUserModel>();
+        player.Check(table.totalPlayerCount);
+        SeatPlayer(player);
+    }
+
+    private void HandleTableLock()
+    {
+        table.dialogs.CanLeave = table.backButton.IsEnabled = false;
+        table.notices.HideAlertPopup();
+        table.dialogs.CloseAll();
+    }
+
+    private void HandleGameStart(MessageBody body)
+    {
+        var seconds = body.Read<GameStartModel>().timer;
+        Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
+        Toasts.ShowToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
+        gameStartTimerEnd = Stage.Current.Time + seconds;
+        countdown.Restart(() => table.Scope.Run(() => StartCountDown(seconds)));
+        table.dialogs.SetSettingButtonsInteractable();
+        table.sounds.PlayBackgroundSound();
+    }
+
+    private async Task StartCountDown(int timerValue)
+    {
+        while (timerValue > 0)
+        {
+            Toasts.gameStartTimerText.Text = $"{timerValue}";
+            await Routine.Wait(1);
+            // Rounded first, or a hair above a whole second would show that second twice.
+            timerValue = (int)Math.Ceiling(Math.Round(gameStartTimerEnd - Stage.Current.Time, 3));
+        }
+
+        EndCountDown();
+    }
+
+    private void EndCountDown()
+    {
+        countdown.Stop();
+        Toasts.HideToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
+        table.dialogs.CanLeave = true;
+    }
+
+    private void HandleRejoinTable(MessageBody body)
+    {
+        var model = body.Read<RejoinTableModel>();
+        foreach (var player in model.playersArray)
+        {
+            foreach (var pawn in player.pawnsArray)
+            {
+                BadMessageException.ThrowUnlessWithin(pawn.pawnNumber, 1, player.pawnsArray.Count, "token");
+                BadMessageException.ThrowUnlessWithin(pawn.pawnPosition, int.MinValue, BoardGrid.LastCell, "cell");
+            }
+        }
+
+        LayOutTable(model);
+        table.sounds.PlayBackgroundSound();
+        table.loadingController.CloseLoadingScreen();
+        Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
+        table.dialogs.CanLeave = table.backButton.IsEnabled = true;
+        table.dialogs.SetSettingButtonsInteractable();
+        table.rejoinController.isDisconnected = false;
+        model.playersArray.ForEach(RestorePlayer);
+        table.SetDataWhenReconnect(model.playersArray);
+    }
+
+    private void BuildNewTable(NewTableModel model)
+    {
+        LayOutTable(model);
+        Log.Info(model.mode
+            ? "Enter=========================================================="
+            : "Exit==============================================================");
+        table.isMode = model.mode;
+        table.IsLaunchedTable = true;
+        table.movesLeftText.Text = "";
+        table.totalTurnTaken = 0;
+        (table.baseTurnTimerValue, table.extraTurnTimerValue) = (model.baseTurnTimerValue, model.extraTurnTimerValue);
+        table.ResetTurn();
+        model.playersArray.ForEach(SeatPlayer);
+    }
+
+    /// <summary>Clears the table and sets it up as described, with every seat still empty.</summary>
+    private void LayOutTable(TableModel model)
+    {
+        model.Check();
+        table.DestroyAllTokensOnBoard();
+        if (model.playersArray.Find(player => player.userId == table.userDetail.userId) is { } own)
+        {
+            table.thisPlayerSeatIndex = own.seatIndex;
+            table.Trace($"ThisPlayerSeatIndex -----> {own.seatIndex}");
+        }
+
+        table.userDetail.tableId = model.tableId ?? "";
+        table.ShowTableId(table.userDetail.tableId);
+        (table.totalPlayerCount, table.totalMoves) = (model.maxPlayers, model.totalMoves);
+        table.SetBoard(model.gameBoardNo);
+        table.SetPlayerProfiles();
+        table.SetPlayerSeatIndex();
+    }
+
+    private void SeatPlayer(Player player)
+    {
+        var seat = Introduce(player);
+        seat.HidePlayerLeftSign();
+        seat.GenerateTokens(player.pawnsArray.Count);
+        seat.AnimateScoreText(player.score);
+        seat.UpdateLives(player.timeOut);
+    }
+
+    private void RestorePlayer(Player player)
+    {
+        table.Trace($"IsLeave --> {player.isLeave} SeatIndex --> {player.seatIndex}");
+        if (player.isLeave)
+        {
+            var seat = Introduce(player);
+            seat.UpdateLives(Hearts.AtStart);
+            seat.AnimateScoreText(0);
+            seat.ShowPlayerLeftSign();
+        }
+        else
+        {
+            SeatPlayer(player);
+        }
+
+        if (!table.IsOwnSeat(player.seatIndex))
+            return;
+        table.totalTurnTaken = table.totalMoves - player.moveLeft;
+        table.DisplayMovesLeft();
+    }
+
+    private SNL_9QUIL_ZUV_PlayerController Introduce(Player player)
+    {
+        var seat = table.ReturnPlayerFromSeatIndex(player.seatIndex);
+        seat.SetPlayerInfo(player.userName, player.userProfile);
+        seat.EnablePlayer();
+        return seat;
+    }
+}

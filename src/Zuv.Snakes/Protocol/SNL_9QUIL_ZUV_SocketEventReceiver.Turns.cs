@@ -1,0 +1,133 @@
+using Zuv.Engine;
+using Zuv.Platform;
+using Zuv.Snakes.Board;
+using Zuv.Snakes.Seats;
+using Zuv.Snakes.Table;
+
+namespace Zuv.Snakes.Protocol;
+
+// The turns. Each handler looks its seat up before it changes anything, so a message about no seat changes nothing.
+public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
+{
+    public DiceRollingRecive diceRollingRecive { get; private set; } = new();
+
+    private void HandleTurnInfo(MessageBody body)
+    {
+        var turn = body.Read<TurnInfoModel>();
+        var seat = table.ReturnPlayerFromSeatIndex(turn.currentTurn);
+        // A late GAME_START would otherwise go on counting over the first turn.
+        EndCountDown();
+        table.ResetPlayerDice();
+        table.backButton.IsEnabled = true;
+        OpenTurn(turn, seat);
+        table.isExtraTurn = turn.isExtraTurn;
+        if (turn.isExtraTurn)
+            Toasts.ShowToastMessage(ToastMessage.EXTRAMOVE);
+        seat.SetPlayerData(turn.diseNumber, turn.remainingTime, turn.diseNumberArray);
+        seat.dice.HasDiceRolled = false;
+
+        OnceNumberIsKnown(seat, () =>
+        {
+            if (table.totalMoves - table.totalTurnTaken == 1 && !turn.isExtraTurn)
+                Toasts.ShowToastMessage(ToastMessage.LASTMOVE);
+            table.sounds.PlaySound(Sounds.turnPass);
+        });
+    }
+
+    private void HandleExtraTimer(MessageBody body)
+    {
+        var turn = body.Read<ExtraTimerInfoModel>();
+        var seat = table.ReturnPlayerFromSeatIndex(turn.currentTurn);
+        OpenTurn(turn, seat);
+        seat.SetExtraTimeImage(true);
+        seat.StartPlayerTurn(turn.diseNumber, turn.remainingTime, turn.diseNumberArray);
+        if (table.UsesDie)
+            Log.Info($"Player Dice Rolled -- {seat.dice.HasDiceRolled}");
+        OnceNumberIsKnown(seat, announce: null);
+    }
+
+    private void OpenTurn(TurnModel turn, SNL_9QUIL_ZUV_PlayerController seat)
+    {
+        (table.diceValue, table.currentTurnSeatIndex, table.baseTurnTimerValue) = (turn.diseNumber, turn.currentTurn, turn.totalTime);
+        table.ResetTurn();
+        table.DisplayMovesLeft();
+        seat.PlayProfileEffect();
+    }
+
+    /// <summary>Lets the player choose a token: at once, or when the die has been rolled. Another seat's turn offers nothing.</summary>
+    private void OnceNumberIsKnown(SNL_9QUIL_ZUV_PlayerController seat, Action? announce)
+    {
+        if (!table.UsesDie || seat.dice.HasDiceRolled)
+        {
+            OfferTokens();
+            return;
+        }
+
+        seat.dice.OnDiceRollCompleted = () =>
+        {
+            Log.Info("Dice roll complete — continue game flow.");
+            OfferTokens();
+        };
+
+        void OfferTokens()
+        {
+            if (!table.IsOwnSeat(seat.seatIndex))
+                return;
+            seat.AnimateDiceValueText();
+            announce?.Invoke();
+            table.gamePlayStatus = GamePlayStatus.PlayerMovement;
+            seat.ActiveTokenMovement(table.diceValue);
+            SNL_9QUIL_ZUV_GameManager.AnimateTokens(true);
+            SNL_9QUIL_ZUV_GameManager.SetTokenLayers();
+        }
+    }
+
+    private void HandleDiceRolling(MessageBody body)
+    {
+        Log.Info($"==Data == {body}");
+        Log.Info($"  ||  DiceRollingRecive   ||  {body}");
+        var roll = diceRollingRecive = body.Read<DiceRollingRecive>(Json.FieldMapped);
+        Log.Info($"  ||  DiceRollingRecive   ||  {body}");
+        Log.Info($"Total_Player Count == {table.Seats.Count}");
+        table.ReturnPlayerFromSeatIndex(roll.startTurnSeatIndex).RollOtherDice(roll.diceValue, roll.startTurnSeatIndex);
+    }
+
+    private void HandleMoveToken(MessageBody body)
+    {
+        var move = body.Read<MoveTokenModel>();
+        var token = table.ReturnTokenFromPlayer(move.seatIndex, move.pawn);
+        BadMessageException.ThrowUnlessWithin(move.pawnPosition, 1, BoardGrid.LastCell, "cell");
+        table.ResetPlayerDice();
+        CountTurn(table.currentTurnSeatIndex);
+        // The turn is played, also when the server played it; no token may be tapped until the next.
+        table.gamePlayStatus = GamePlayStatus.PassTurn;
+        SNL_9QUIL_ZUV_GameManager.AnimateTokens(false);
+        token.StartTokenMovementAnimation(move);
+        foreach (var entry in move.allUserScore.Where(entry => entry.seatIndex != -1))
+            table.ReturnPlayerFromSeatIndex(entry.seatIndex).UpdateScore(entry.score, isReconnected: false);
+    }
+
+    private void HandleTurnMissed(MessageBody body)
+    {
+        var missed = body.Read<TurnMissedModel>();
+        table.ReturnPlayerFromSeatIndex(missed.seatIndex).UpdateLives(missed.timeOut);
+        table.ResetPlayerDice();
+        if (CountTurn(missed.seatIndex))
+            table.DisplayMovesLeft();
+    }
+
+    private void HandleTurnPass(MessageBody body)
+    {
+        if (CountTurn(table.ReturnPlayerFromSeatIndex(body.Read<TurnPassModel>().seatIndex).seatIndex))
+            table.DisplayMovesLeft();
+    }
+
+    /// <summary>Counts a turn that has ended if it was the player's own and no extra one.</summary>
+    private bool CountTurn(int seatIndex)
+    {
+        if (!table.IsOwnSeat(seatIndex) || table.isExtraTurn)
+            return false;
+        table.totalTurnTaken++;
+        return true;
+    }
+}
