@@ -23,6 +23,10 @@ public sealed partial class TestApp
 
     public IReadOnlyList<string> Texts(Visual? within = null) => [.. Visible<TextBlock>(within).Select(TextOf).Where(text => text.Length > 0)];
 
+    /// <summary>The texts of each visible control of a kind, joined by bars, from the top of its list down.</summary>
+    public IReadOnlyList<string> Rows<T>() where T : Control =>
+        [.. Visible<T>().OrderBy(row => row.Parent is ItemsControl ? row.Bounds.Y : 0).Select(row => string.Join('|', Texts(row)))];
+
     public bool Sees(string text) => Texts().Contains(text);
 
     /// <summary>The topmost visible control with this name, this text or this spoken label.</summary>

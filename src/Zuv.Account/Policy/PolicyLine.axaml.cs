@@ -6,11 +6,13 @@ namespace Zuv.Account.Policy;
 public sealed partial class PolicyLine : UserControl
 {
     private const string Bullet = "• ";
+    private const double ParagraphGap = 28;
 
     public PolicyLine() => InitializeComponent();
 
     public void Show(string line)
     {
+        Height = line.Length == 0 ? ParagraphGap : double.NaN;
         bullet.IsVisible = line.StartsWith(Bullet, StringComparison.Ordinal);
         text.Markup = bullet.IsVisible ? line[Bullet.Length..] : line;
         text.Classes.Set("accent", line.StartsWith("<b>", StringComparison.Ordinal) && line.Split("</b>") is [_, ""]);

@@ -63,9 +63,9 @@ public sealed partial class ProfileEdit : BaseOptionPanel
         {
             var tile = new AvatarTile(entry);
             AvatorContent.Children.Add(tile);
-            tile.Picture.Source = await ImageUtil.GetSpriteFromURLAsync(entry.avatarImage);
+            tile.picture.Source = await ImageUtil.GetSpriteFromURLAsync(entry.avatarImage);
             Avatars.Add(entry);
-            tile.OnClick(() => choosing.Restart(() => Run(() => SelectedAvatorAsync(entry.avatarName))));
+            tile.button.OnClick(() => choosing.Restart(() => Run(() => SelectedAvatorAsync(entry.avatarName))));
             ShowChoice();
         }
     }

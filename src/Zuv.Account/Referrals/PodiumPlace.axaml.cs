@@ -24,7 +24,6 @@ public sealed partial class PodiumPlace : Component
     {
         (rankUserNamesText.Text, rankUserPointText.Text, rankUserBonusText.Text) =
             entry is null ? ("--", "-", "-") : (entry.nickName, $"Points : {entry.points}", $"Bonus : {entry.bonusAmount}");
-        if (entry is not null)
-            avatar.Load(entry.userProfile);
+        avatar.Load(entry?.userProfile);
     }
 }

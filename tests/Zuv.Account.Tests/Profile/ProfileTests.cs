@@ -1,0 +1,122 @@
+using System.Text.RegularExpressions;
+using Avalonia.Controls;
+using Zuv.Account.Profile;
+using Zuv.Core.Audio;
+using Zuv.Core.Session;
+using Zuv.Core.Widgets;
+using Zuv.Platform;
+using Zuv.Sandbox.Catalogue;
+using Zuv.Testing;
+
+namespace Zuv.Account.Tests.Profile;
+
+public sealed class ProfileTests : IDisposable
+{
+    private const string Update = "rodEdu/users/updateProfile";
+
+    private readonly TestApp app = TestApp.InLobby();
+
+    public void Dispose() => app.Dispose();
+
+    private static UserData User => UserSession.Instance.loginData!.userData!;
+
+    [Fact]
+    public void The_settings_show_the_figures_of_the_matches_played_and_keep_them_after_a_refusal()
+    {
+        foreach (var prize in new[] { 12.5m, 0, 0 })
+            app.Played(GameCatalogue.Ludo, prize);
+        app.SignIn().Tap("bottomProfileButton");
+        string[] names = ["TotalGamePlayedText", "TotalGameWinText", "TotalWinningRationText", "TotalWinText", "TotalWalletText"];
+        Assert.Equal(["3", "1", "33.33", "12.5", "562.50"], names.Select(app.Text));
+
+        app.Tap("Close");
+        app.Backend.Answer("rodEdu/playedGames/getWithWinRatio", """{"success":false,"statusCode":500}""");
+        app.Tap("bottomProfileButton");
+        Assert.Equal("3", app.Text("TotalGamePlayedText"));
+    }
+
+    [Fact]
+    public void The_switches_start_on_unless_stored_otherwise_and_are_saved_at_once()
+    {
+        Device.Current.Preferences.SetInt("MusicNew", 2);
+        app.Tap("bottomProfileButton");
+        Assert.Equal([true, false, true], app.Visible<CheckBox>().Select(toggle => toggle.IsChecked));
+        Assert.Equal([1, 2, 1], new[] { PreferenceSwitch.Sound, PreferenceSwitch.Music, PreferenceSwitch.Haptic }.Select(each => each.Stored));
+
+        app.Tap("music", 0);
+        app.Tap("vibration", 0);
+        var onDisk = new Preferences(Path.Combine(app.DataDirectory, "preferences.json"));
+        Assert.Equal([1, 1, 0], new[] { "SoundNew", "MusicNew", "HapticNew" }.Select(key => onDisk.GetInt(key, -1)));
+    }
+
+    [Fact]
+    public void New_names_are_checked_saved_and_shown_and_the_picture_stays()
+    {
+        var picture = User.profileImage;
+        OpenEditor();
+        app.Type("FullNameInput", "");
+        app.Type("UserNameInput", "");
+        app.Tap("Save", 0.1);
+        Assert.Equal("Please Enter Valid FullName.", app.Toast);
+        app.Type("FullNameInput", " ");
+        app.Tap("Save", 0.1);
+        Assert.Equal("Please Enter Valid UserName.", app.Toast);
+        app.Type("UserNameInput", "Asha");
+        app.Tap("Save");
+        Assert.Equal("Please enter a name of up to 60 characters.", app.Toast);
+
+        app.Type("FullNameInput", "आशा Rao");
+        app.Tap("Save");
+        Assert.Equal(["fullName=आशा Rao", "nickName=Asha", "isProfileImageUpdated=true", "isAvatarSelected=false", "avatarId=93af852f13f6281665e32faf"], SentTexts());
+        Assert.DoesNotContain("profile.jpg", app.Backend.Last(Update).Body);
+        Assert.Equal(("Profile updated successfully.", "Asha", picture), (app.Toast, User.nickName, User.profileImage));
+        app.Tap("Close");
+        Assert.True(app.Sees("आशा Rao"));
+    }
+
+    [Fact]
+    public void The_photo_or_avatar_chosen_last_becomes_the_picture()
+    {
+        OpenEditor();
+        app.Tap("Choose Photo");
+        Assert.Equal("No image selected.", app.Toast);
+        app.System.PickedFile = Path.Combine(AppContext.BaseDirectory, "art", "logo.png");
+        app.Tap("Choose Photo");
+        app.Tap("Save");
+        Assert.Contains("/photos/", User.profileImage);
+        var lobby = app.Visible<Shell.Lobby.HomePageInit>().Single();
+        Assert.Equal(Sprite.Load(app.System.PickedFile).Size, lobby.UserImage!.Size);
+
+        app.Tap("Avatar 7");
+        Assert.Same(app.Find<Avatar>("ProfilePhotoPreview").Source, lobby.UserImage);
+        app.Tap("Save");
+        Assert.EndsWith("avatar-7.png", User.profileImage);
+    }
+
+    [Fact]
+    public void Showing_the_editor_again_while_avatars_load_lists_each_once()
+    {
+        app.Backend.Hold("pictures/avatar-3.png");
+        app.Backend.Fail("pictures/avatar-5.png");
+        OpenEditor();
+        Assert.Equal(3, app.Visible<AvatarTile>().Count());
+        app.Tap("Close");
+        app.Tap("Edit Profile");
+        app.Backend.Release();
+        app.Wait(1);
+        Assert.Equal(Enumerable.Range(1, 8).Select(number => $"Avatar {number}"), app.Visible<AvatarTile>().Select(tile => tile.Entry.avatarName));
+
+        app.Backend.Answer("rodEdu/avatar/getAvatars", """{"statusCode":404,"message":"No avatars."}""");
+        app.Tap("Reload avatars");
+        Assert.Equal(("No avatars.", 0), (app.Toast, app.Visible<AvatarTile>().Count()));
+    }
+
+    private void OpenEditor()
+    {
+        app.Tap("bottomProfileButton");
+        app.Tap("Edit Profile");
+    }
+
+    private IEnumerable<string> SentTexts() =>
+        Regex.Matches(app.Backend.Last(Update).Body, "name=\"?(\\w+)\"?\r\n(?:.+\r\n)*?\r\n(.*)\r\n").Select(part => $"{part.Groups[1]}={part.Groups[2]}");
+}
