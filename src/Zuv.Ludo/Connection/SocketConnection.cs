@@ -1,0 +1,205 @@
+using Zuv.Core;
+using Zuv.Engine;
+using Zuv.Platform;
+
+namespace LudoClassic;
+
+/// <summary>Holds the connection to the game server, and decides on each new one whether to sign up or to return to the table.</summary>
+public sealed class SocketConnection
+{
+    private const float signupRetryStartInterval = 2;
+
+    private readonly GameManager game;
+    private SocketManager? socketManager;
+    private Scope delayedSignUps;
+    private FTUEManager? tutorial;
+    private string socketUrl = "";
+
+    /// <summary>Never cleared: once a connection was lost, every later one takes up where it left off.</summary>
+    private bool isDisconnected;
+
+    public SocketConnection(GameManager game)
+    {
+        this.game = game;
+        delayedSignUps = game.Scope.CreateChild();
+        Log.Info("Current Scene: " + Stage.Current.SceneName);
+        game.Scope.OnPause(OnApplicationPause);
+        BridgeController.Instance?.Listen(game.Scope, StartGamePlay);
+    }
+
+    public enum SocketState
+    {
+        None,
+        Close,
+        Connect,
+        Open,
+        Running,
+        Error,
+        Disconnect,
+    }
+
+    public SocketState socketState { get; private set; }
+
+    public bool isSignUpRepeatRunning { get; private set; }
+
+    public bool IsDown => socketState is SocketState.None or SocketState.Error or SocketState.Disconnect;
+
+    private bool AwaitsGuest => game.Dashboard is { IsVisible: true };
+
+    private bool InTutorial => tutorial is { IsActive: true };
+
+    public static bool IsInternetConnectedCheck() => Device.Current.Network.IsReachable;
+
+    public void Start()
+    {
+        var server = game.Launch.socketDetails;
+        Log.Info("Current Scene Start: " + Stage.Current.SceneName);
+        Log.Info($"Socket URL : {server?.hostURL}:{server?.portNumber}");
+        Log.Info("Ram : >" + game.gameRunOnSdk);
+        socketUrl = game.gameRunOnSdk ? server?.hostURL ?? "" : ClientSettings.Current.LudoTestServer;
+
+        if (!IsInternetConnectedCheck())
+            OpenLoadingScreen();
+
+        if (game.gameRunOnSdk && game.Lobby.IsFTUE && game.Mode != GameManager.Classic)
+            tutorial = game.Scene.Place(new FTUEManager(game), Layer.Prelude);
+        else
+            CreateSocket();
+    }
+
+    public void CreateSocket()
+    {
+        game.HeartBeat.StartCheckAndReconnectFunction();
+        game.HeartBeat.CallSendPingInvoke();
+        SocketConnectionStart(socketUrl);
+    }
+
+    public void SendDataToSocket(string jsonDataToString, Action<string> onComplete, string eventName)
+    {
+        Log.Info($"<color><b>{eventName}</b></color><color=red> || On request : </color> {jsonDataToString}");
+        Emit(eventName, jsonDataToString, onComplete);
+    }
+
+    /// <summary>Sends without a line in the log. While the connection is down the request is dropped.</summary>
+    public void Emit(string eventName, string request, Action<string> onReply) => socketManager?.Emit(eventName, request, onReply);
+
+    public void Disconnect() => socketManager?.Close();
+
+    public void FoceFullySocketDisconnet()
+    {
+        Disconnect();
+        game.Overlay.ReconntionAnimation();
+    }
+
+    /// <summary>The server has confirmed the connection.</summary>
+    public void OnSocketConnected()
+    {
+        socketState = SocketState.Connect;
+        if (socketManager is not { IsOpen: true })
+            return;
+
+        var knowsTable = game.ludoNumbersAcknowledgementHandler.tableId is not null;
+        if (AwaitsGuest || InTutorial)
+            game.Overlay.StopReconntionAnimation();
+        else if (!isDisconnected)
+            SignUpShortly();
+        else if (knowsTable)
+            game.Reconnect();
+        else
+            game.Signup();
+        game.HeartBeat.CallSendPingInvoke();
+    }
+
+    public void CancelResendSignUp()
+    {
+        delayedSignUps.Stop();
+        delayedSignUps = game.Scope.CreateChild();
+        isSignUpRepeatRunning = false;
+    }
+
+    public void OpenLoadingScreen() => game.Notices.ShowNoInternet();
+
+    public void OnClickConnect()
+    {
+        OpenLoadingScreen();
+        CreateSocket();
+    }
+
+    private void StartGamePlay(IReadOnlyList<userProfile> profiles, string roomName) => CreateSocket();
+
+    private void SocketConnectionStart(string socketURL)
+    {
+        Disconnect();
+        socketManager?.Dispose();
+
+        socketUrl = SocketUrl.Complete(socketURL);
+        var options = new SocketOptions { Auth = game.gameRunOnSdk ? () => new { token = game.Launch.accessToken } : null };
+        socketManager = new SocketManager(game.Scope, socketUrl, options);
+        socketManager.Connected += SocketConnected;
+        socketManager.Disconnected += _ => SocketDisconnect();
+        socketManager.OnError<SocketError>(SocketError);
+        foreach (var name in Enum.GetNames<LudoNumberEventList>())
+            socketManager.On(name, argument => Receive(name, argument));
+    }
+
+    private void Receive(string name, string? argument)
+    {
+        if (string.IsNullOrEmpty(argument))
+            return;
+
+        socketState = SocketState.Running;
+        if (Incoming.Member(argument, "data") is { } inner)
+            game.Receiver.ReciveData(inner.ToString());
+        else
+            Incoming.Ignore($"{name} without data");
+    }
+
+    private void SignUpShortly()
+    {
+        game.Overlay.ReconntionAnimation();
+        delayedSignUps.Invoke(ResendSignUp, signupRetryStartInterval);
+        isSignUpRepeatRunning = true;
+    }
+
+    private void ResendSignUp() => game.Signup();
+
+    private void SocketConnected()
+    {
+        game.Notices.HideNoInternet();
+        game.Overlay.StopReconntionAnimation();
+    }
+
+    private void SocketDisconnect()
+    {
+        (socketState, isDisconnected) = (SocketState.Disconnect, true);
+
+        // A table that cannot move must not look alive.
+        game.Table.Header.ShowNoNetwork();
+        if (game.Receiver.battleFinish is null)
+            game.Overlay.ReconntionAnimation();
+    }
+
+    private void SocketError(SocketError error)
+    {
+        socketState = SocketState.Error;
+        Log.Warning("The game server cannot be reached: " + error.message);
+    }
+
+    private void OnApplicationPause(bool paused)
+    {
+        if (game.gameState == GameState.idel)
+            return;
+
+        if (paused)
+        {
+            isDisconnected = true;
+            game.Table.StopMovement();
+            FoceFullySocketDisconnet();
+        }
+        else
+        {
+            game.Overlay.ReconntionAnimation();
+            CreateSocket();
+        }
+    }
+}

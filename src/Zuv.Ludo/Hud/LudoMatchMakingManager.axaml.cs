@@ -1,0 +1,62 @@
+using LudoClassic;
+using Zuv.Engine;
+
+namespace Zuv.Ludo;
+
+/// <summary>The screen that covers the table while the player waits for opponents.</summary>
+public sealed partial class LudoMatchMakingManager : Component
+{
+    private const int totalTime = 60;
+    private const double Introduction = 2.5;
+
+    private readonly GameManager game;
+    private readonly JobSlot countdown = new();
+
+    public LudoMatchMakingManager(GameManager game)
+    {
+        InitializeComponent();
+        this.game = game;
+        game.Scene.ShowsTable = false;
+        exitButton.OnClick(ClickOnExitBtn);
+        giveUpButton.OnClick(ClickOnExitBtn);
+    }
+
+    public void SetMyUserData(string avtar, string userName)
+    {
+        myUsername.Text = userName.Length > 0 ? userName : "You";
+        game.Avatars.SpriteLoder(myUserImage, avtar);
+        RestartCountdown();
+    }
+
+    public void SetOpponentUserData(string avtar, string userName)
+    {
+        (statusText.Text, opponentUsername.Text) = ("Match found", Figures.Excerpt(userName));
+        (opponentUserImage.IsVisible, loadingImage.IsVisible, clock.IsVisible, noUserFoundPopup.IsVisible) = (true, false, false, false);
+        game.Avatars.SpriteLoder(opponentUserImage, avtar);
+        countdown.Restart(() => Scope.Invoke(Hide, Introduction));
+    }
+
+    public void RestartCountdown() => countdown.Restart(() => Run(async () =>
+    {
+        noUserFoundPopup.IsVisible = false;
+        for (var timeLeft = totalTime; timeLeft >= 0; timeLeft--)
+        {
+            timerText.Text = Figures.Clock(timeLeft);
+            await Routine.Wait(1);
+        }
+
+        noUserFoundPopup.Open();
+    }));
+
+    public void Hide()
+    {
+        countdown.Stop();
+        (IsVisible, game.Scene.ShowsTable) = (false, true);
+    }
+
+    private void ClickOnExitBtn()
+    {
+        game.socketConnection.FoceFullySocketDisconnet();
+        game.OnClickExit();
+    }
+}

@@ -1,0 +1,115 @@
+using Zuv.Engine;
+using Zuv.Platform;
+
+namespace LudoClassic;
+
+/// <summary>What the player can open at the table: settings, help, the way out, emojis and the seats' cards.</summary>
+public sealed partial class LudoNumberUiManager : Component
+{
+    private readonly GameManager game;
+    private readonly Dictionary<LudoNumberPlayerControl, SeatInfo> infoPanels = [];
+
+    public LudoNumberUiManager(GameManager game)
+    {
+        InitializeComponent();
+        this.game = game;
+        Emojis = game.Table.Overlay(new EmojiHandler(game));
+
+        new MusicOnAndOff(game.Sounds).SetMusicButton(switches.music);
+        new SoundOnAndOff(game.Sounds).SetSoundButton(switches.sound);
+        VibrateOnAndOff.SetVibrationButton(switches.vibration);
+
+        game.Table.Header.settingBtn.OnClick(OnClickBackBtn);
+        Scope.OnBack(OnClickBackBtn);
+        helpButton.OnClick(Help);
+        exitButton.OnClick(ExitYesBtn);
+        exportButton.OnClick(ExportLog);
+        yesBtn.OnClick(game.LeaveTable);
+        noBtn.OnClick(LeaveNoBtn);
+        foreach (var seat in game.Table.ludoNumberPlayerControl)
+            seat.infoBtn.OnClick(() => OpenInfo(seat));
+    }
+
+    public EmojiHandler Emojis { get; }
+
+    public bool CanOpenSettings
+    {
+        get => game.Table.Header.settingBtn.IsEnabled;
+        set => game.Table.Header.settingBtn.IsEnabled = value;
+    }
+
+    public void ExitNoBtn() => settingPanel.closePopUp();
+
+    public void CloseLeaveDialog() => leavePanel.closePopUp();
+
+    public void HelpCloseBtn() => helpPanel.closePopUp();
+
+    public void EmojiOpen()
+    {
+        infoPanels.GetValueOrDefault(game.Table.Own)?.SetShown(false);
+        Emojis.IsOpen = true;
+    }
+
+    public void EmojiClose() => Emojis.IsOpen = false;
+
+    /// <summary>Closes everything, at the end of the match.</summary>
+    public void ResetGame()
+    {
+        EmojiClose();
+        game.Table.Strip.BigToSmall();
+        settingPanel.IsVisible = leavePanel.IsVisible = helpPanel.IsVisible = false;
+        foreach (var panel in infoPanels.Values)
+            panel.SetShown(false);
+    }
+
+    protected override void Start() => Device.Current.Handset.KeepScreenAwake = true;
+
+    protected override void OnDestroy() => Device.Current.Handset.KeepScreenAwake = false;
+
+    private void OnClickBackBtn()
+    {
+        if (CanOpenSettings && game.Table.IsActive)
+            settingPanel.Open();
+    }
+
+    private void ExitYesBtn()
+    {
+        ExitNoBtn();
+        leavePanel.Open();
+    }
+
+    private void LeaveNoBtn()
+    {
+        CloseLeaveDialog();
+        settingPanel.Open();
+    }
+
+    private void Help()
+    {
+        ExitNoBtn();
+        helpPanel.Body = new HelpPage(game.Mode);
+        helpPanel.Open();
+    }
+
+    private void ExportLog()
+    {
+        game.LogSaver.ExportLogFile();
+        ToastManager.Instance.ShowToast("The log is saved in " + game.LogSaver.FilePath);
+    }
+
+    private void OpenInfo(LudoNumberPlayerControl seat)
+    {
+        if (!infoPanels.TryGetValue(seat, out var panel))
+            infoPanels[seat] = panel = game.Table.Overlay(new SeatInfo(seat));
+
+        if (seat.IsOwn)
+        {
+            EmojiClose();
+            panel.SetShown(true);
+        }
+        else
+        {
+            panel.Open();
+        }
+    }
+}
