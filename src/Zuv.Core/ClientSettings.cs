@@ -9,6 +9,9 @@ public sealed record ClientSettings(string Version, string OtpOrderId, string? P
 {
     public static ClientSettings Current { get; set; } = null!;
 
+    /// <summary>The game server of the standalone Ludo mode.</summary>
+    public string LudoTestServer { get; init; } = "";
+
     /// <summary>The game server of the standalone Snakes and Ladders mode.</summary>
     public string SnakesTestServer { get; init; } = "";
 

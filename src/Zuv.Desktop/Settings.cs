@@ -35,6 +35,7 @@ public sealed class Settings
             WithSlash(Address("WHATSAPP_CHAT_URL") ?? "https://wa.me"),
             WithSlash(Address("WHATSAPP_WEB_URL") ?? "https://api.whatsapp.com"))
         {
+            LudoTestServer = Address("LUDO_TEST_SERVER") ?? Urls.BaseURL + "ludo",
             SnakesTestServer = Address("SNAKES_TEST_SERVER") ?? Urls.BaseURL + "snakes",
             TestAvatarUrl = Address("TEST_AVATAR_URL") ?? Urls.BaseURL + "pictures/avatar-1.png",
             GameLogs = Optional("GAME_LOGS") == "1",

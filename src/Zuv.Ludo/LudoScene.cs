@@ -5,20 +5,6 @@ using ZUVSDK;
 
 namespace Zuv.Ludo;
 
-/// <summary>The layers of the Ludo scene, from the bottom up.</summary>
-public enum Layer
-{
-    Table,
-    Dialogs,
-    Result,
-    Reconnection,
-    WaitScreen,
-
-    /// <summary>What comes before the wait for opponents: the tutorial or the test dashboard.</summary>
-    Prelude,
-    Notices,
-}
-
 /// <summary>The Ludo scene. Its screens share the window's background, so one that covers another hides it.</summary>
 public sealed class LudoScene : Component
 {

@@ -11,7 +11,7 @@ internal sealed class BoardPicture : Control
     private const int Rays = 24;
 
     private readonly IReadOnlyList<SeatColour> colours;
-    private readonly IBrush paper = ZuvTheme.Brush("Board.Cell");
+    private readonly IBrush paper = ZuvTheme.Brush("Ludo.Cell");
     private readonly Geometry arrow = Geometry.Parse("M0,15 V-15 M-12,-4 L0,-16 12,-4");
     private readonly Geometry chevron = Geometry.Parse("M-9,4 L0,-5 9,4");
     private readonly Geometry star = Geometry.Parse("M0,-23 L6.8,-9.3 21.9,-7.1 10.9,3.6 13.5,18.6 0,11.5 -13.5,18.6 -10.9,3.6 -21.9,-7.1 -6.8,-9.3 Z");
@@ -38,7 +38,7 @@ internal sealed class BoardPicture : Control
         context.DrawRectangle(ZuvTheme.Brush("Ink"), null, grid.Inflate(4), 23, 23);
 
         using var clipped = context.PushClip(new RoundedRect(grid, 20));
-        context.FillRectangle(ZuvTheme.Brush("Board.Grid"), grid);
+        context.FillRectangle(ZuvTheme.Brush("Ludo.Grid"), grid);
         for (var place = 0; place < BoardGeometry.Places; place++)
         {
             DrawYard(context, place);
@@ -95,9 +95,9 @@ internal sealed class BoardPicture : Control
 
         for (var square = 1; square < BoardGeometry.QuarterLength; square++)
         {
-            Fill(square, BoardGeometry.IsSafe(square) ? ZuvTheme.Brush("Board.Safe") : paper);
+            Fill(square, BoardGeometry.IsSafe(square) ? ZuvTheme.Brush("Ludo.Safe") : paper);
             if (BoardGeometry.IsSafe(square))
-                Stamp(context, star, ZuvTheme.Brush("Board.Star"), Line(ZuvTheme.Brush("Board.Star"), 3), Centre(square));
+                Stamp(context, star, ZuvTheme.Brush("Ludo.Star"), Line(ZuvTheme.Brush("Ludo.Star"), 3), Centre(square));
         }
 
         Fill(0, colour.Base);

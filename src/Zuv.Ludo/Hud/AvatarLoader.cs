@@ -1,14 +1,14 @@
-using Avalonia.Media.Imaging;
 using Zuv.Core.Pictures;
 using Zuv.Core.Widgets;
 using Zuv.Engine;
+using Zuv.Platform;
 
 namespace LudoClassic;
 
 /// <summary>Fetches players' pictures, and keeps them for as long as the scene lives.</summary>
 public sealed class AvatarLoader(Scope scope)
 {
-    private readonly Dictionary<string, Bitmap> profilePicSpriteList = [];
+    private readonly Dictionary<string, Sprite> profilePicSpriteList = [];
 
     /// <summary>A blank address or a failed download leaves the picture as it is.</summary>
     public void SpriteLoder(Avatar image, string? address)

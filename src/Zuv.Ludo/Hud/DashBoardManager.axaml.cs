@@ -1,5 +1,6 @@
 using System.Globalization;
 using Avalonia.Controls;
+using Zuv.Core.Overlays;
 using Zuv.Engine;
 
 namespace LudoClassic;

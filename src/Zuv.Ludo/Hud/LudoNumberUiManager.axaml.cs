@@ -1,3 +1,4 @@
+using Zuv.Core.Overlays;
 using Zuv.Engine;
 using Zuv.Platform;
 

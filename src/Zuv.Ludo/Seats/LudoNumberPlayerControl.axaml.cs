@@ -89,7 +89,7 @@ public sealed partial class LudoNumberPlayerControl : Component
     /// <summary>Shows the name and the picture of whoever sits here.</summary>
     public void SetMoveIndex()
     {
-        userName.Text = playerInfoData?.username;
+        userName.Text = Figures.Excerpt(playerInfoData?.username ?? "");
         game.Avatars.SpriteLoder(playerProfile, playerInfoData?.userProfile);
     }
 

@@ -48,6 +48,7 @@ internal static class LudoSnapshot
             sixCount = rules.EarlierSixes,
             userTurnCount = LudoRules.DealtNumbers - own.Racer.MovesLeft ?? 0,
             gameType = table.Terms.Mode,
+            winningAmount = Announcer.Amount(table.Terms.Prize),
         };
     }
 

@@ -44,7 +44,7 @@ internal abstract class Announcer(Table table)
     /// <summary>Tells one seat, which is connected, why it plays no further.</summary>
     public abstract void Dismissed(Seat seat, string reason);
 
-    protected static string Amount(long paise) => Paise.ToRupees(paise).ToString("0.##", CultureInfo.InvariantCulture);
+    public static string Amount(long paise) => Paise.ToRupees(paise).ToString("0.##", CultureInfo.InvariantCulture);
 
     protected abstract void Send(GameConnection connection, string name, object data);
 

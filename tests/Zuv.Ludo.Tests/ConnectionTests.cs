@@ -1,0 +1,89 @@
+using LudoClassic;
+using Zuv.Core.Tables;
+using Zuv.Sandbox.Games;
+using Zuv.Testing.Ludo;
+
+namespace Zuv.Ludo.Tests;
+
+public sealed class ConnectionTests
+{
+    [Fact]
+    public void The_first_sign_up_waits_two_seconds_and_one_after_a_drop_does_not()
+    {
+        using var table = new LudoTable(new LudoSetup(), app => app.Wire.Intercept("SIGNUP"));
+        table.Wait(2);
+        Assert.Equal(0, table.Sent("SIGNUP"));
+        table.Wait(0.5);
+        Assert.Equal(1, table.Sent("SIGNUP"));
+
+        table.App.Wire.Drop();
+        table.Until(() => table.App.Wire.Handshakes.Count == 2, 5);
+        table.Wait(0.2);
+
+        Assert.Equal((2, 0), (table.Sent("SIGNUP"), table.Sent("RECONNECTION")));
+        Assert.All(table.App.Wire.Attempts, address => Assert.Equal("/ludo/socket.io/", address.AbsolutePath));
+    }
+
+    [Fact]
+    public void Unanswered_heartbeats_are_counted_and_the_third_replaces_the_connection()
+    {
+        using var table = LudoTable.InPlay(new LudoSetup());
+        table.App.Wire.Intercept("HEART_BEAT");
+        var answered = table.Sent("HEART_BEAT");
+
+        table.Until(() => table.Game.socketConnection.IsDown, 9);
+        table.App.Screenshot("ludo/reconnecting");
+        Assert.Equal(answered + 3, table.Sent("HEART_BEAT"));
+        Assert.Equal(0, table.App.Visible<NetworkBars>().Single().Lit);
+        Assert.Single(table.App.Visible<ReconnectOverlay>());
+
+        table.Wait(1.5);
+        var request = Assert.Single(table.App.Wire.Received("RECONNECTION")).Json["data"]!;
+        Assert.Equal((table.Truth!.TableId, table.PlayerId), ((string?)request["roomName"], (string?)request["userId"]));
+        Assert.Equal(1, table.App.Wire.OpenLinks);
+        Assert.Empty(table.App.Visible<ReconnectOverlay>());
+    }
+
+    [Fact]
+    public void The_indicator_follows_the_response_time()
+    {
+        using var table = LudoTable.InPlay(new LudoSetup());
+
+        foreach (var (lag, bars, slow) in new[] { (0, 4, false), (0.15, 3, false), (0.35, 2, true), (0.7, 1, true), (0, 4, false), (2.5, 0, false) })
+        {
+            table.App.Wire.Lag = lag;
+            table.App.Wait(5);
+            Assert.Equal((bars, slow), (table.App.Visible<NetworkBars>().Single().Lit, table.App.Sees("Slow network")));
+        }
+    }
+
+    [Fact]
+    public void Without_a_network_the_table_says_so_and_goes_on_when_it_is_back()
+    {
+        using var table = LudoTable.InPlay(new LudoSetup());
+        table.App.System.IsReachable = false;
+        table.App.Wire.Drop();
+        table.Wait(5);
+        table.App.Screenshot("ludo/no-internet");
+        Assert.Equal((true, 1), (table.App.Sees("No Internet"), table.App.Wire.Attempts.Count));
+
+        table.App.System.IsReachable = true;
+        table.Wait(2);
+
+        Assert.False(table.App.Sees("No Internet"));
+        table.AssertEqualsServer();
+    }
+
+    [Fact]
+    public void A_player_who_was_away_at_the_end_gets_the_result()
+    {
+        using var table = LudoTable.InPlay(new LudoSetup { IsShort = true });
+        table.App.Wire.IsSilent = true;
+        table.Until(() => table.Truth!.Phase == TablePhase.Ended, 60);
+        table.App.Wire.IsSilent = false;
+
+        new LudoMatch(table).PlayToEnd();
+
+        Assert.True(table.App.Sees("Result"));
+    }
+}

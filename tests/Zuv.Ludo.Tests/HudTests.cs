@@ -1,0 +1,72 @@
+using Avalonia.Controls;
+using Avalonia.Input;
+using Zuv.Core;
+using Zuv.Engine;
+using Zuv.Testing;
+using Zuv.Testing.Ludo;
+
+namespace Zuv.Ludo.Tests;
+
+public sealed class HudTests : IDisposable
+{
+    private readonly LudoTable table = LudoTable.InPlay(new LudoSetup());
+
+    private TestApp App => table.App;
+
+    public void Dispose() => table.Dispose();
+
+    [Fact]
+    public void The_switches_silence_the_table_and_are_stored()
+    {
+        App.Press(PhysicalKey.Escape);
+        App.Screenshot("ludo/settings");
+        foreach (var name in new[] { "Sound", "Music", "Vibration" })
+            App.Tap(App.Find<CheckBox>(name));
+        App.Tap("How to play");
+        App.Screenshot("ludo/help");
+        App.Press(PhysicalKey.Escape);
+        Assert.Empty(App.Sound.Audible);
+        var (played, vibrations) = (App.Sound.Played.Count, App.System.Vibrations);
+
+        table.Launch();
+        new LudoMatch(table).PlayUntil(() => table.Sent("MOVE_TOKEN") == 3);
+
+        Assert.Equal((played, vibrations), (App.Sound.Played.Count, App.System.Vibrations));
+    }
+
+    [Fact]
+    public void Leaving_asks_first_and_ends_the_connection_and_the_log_file()
+    {
+        var file = table.Game.LogSaver.FilePath;
+        App.Tap("Settings");
+        App.Tap("Export log");
+        App.Tap("Leave table");
+        App.Screenshot("ludo/leave");
+        App.Tap("Stay");
+        Assert.Equal(0, table.Sent("LEAVE_TABLE"));
+
+        App.Tap("Leave table");
+        App.Tap("Leave", thenWait: 0.05);
+        Engine.Log.Info("After the table");
+
+        Assert.NotEqual(SceneNames.Ludo, App.Stage.SceneName);
+        Assert.Equal((0, true), (App.Wire.OpenLinks, table.Truth!.Seats.Single(seat => !seat.IsBot).IsOut));
+        Assert.Matches("(?s)JOIN_TABLE.*Exporting Log File to.*LEAVE_TABLE", File.ReadAllText(file));
+        Assert.DoesNotContain("After the table", File.ReadAllText(file));
+    }
+
+    [Fact]
+    public void An_emoji_plays_over_its_sender_when_the_server_returns_it()
+    {
+        App.Tap("Emoji");
+        App.Screenshot("ludo/emojis");
+        App.Tap("cool");
+
+        App.Screenshot("ludo/emoji");
+        App.Find<Image>("playingEmoji", table.Own);
+        Assert.Contains("Emoji6", App.Sound.Played);
+        Assert.Equal(table.PlayerId, (string?)Assert.Single(App.Wire.Received("EMOJI")).Json["data"]!["userId"]);
+        table.Wait(2);
+        Assert.DoesNotContain(App.Visible<Control>(), control => control.Name is "playingEmoji" or "emojiPanel");
+    }
+}

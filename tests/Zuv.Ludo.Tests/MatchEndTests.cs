@@ -1,0 +1,81 @@
+using Zuv.Core.Tables;
+using Zuv.Testing;
+using Zuv.Testing.Ludo;
+
+namespace Zuv.Ludo.Tests;
+
+public sealed class MatchEndTests : IDisposable
+{
+    private readonly LudoTable table = ScriptedTable.InPlay("DICE", own: [11, 30, 56, 0], meera: [37, 4, 56, 0]);
+
+    private TestApp App => table.App;
+
+    public void Dispose() => table.Dispose();
+
+    [Theory]
+    [InlineData("win", 4, "You win!", "Win")]
+    [InlineData("lost", 3, "You lose", "Lose")]
+    [InlineData("tie", 2, "It's a tie", "Lose")]
+    public void The_result_board_shows_every_player_and_the_own_outcome(string winType, int count, string caption, string sound)
+    {
+        var players = new[] { ScriptedTable.Me, "Meera", "Kabir", "Isha" }.Take(count).Select((name, rank) =>
+            new { userId = name, username = name, score = 90 - rank, winAmount = rank == 0 ? 17.5 : 0, winType = rank == 0 ? winType : "lost" });
+
+        table.Inject("BATTLE_FINISH", new { payload = new { players } });
+        table.Wait(2);
+
+        App.Screenshot($"ludo/result-{winType}");
+        var rows = App.Visible<ResultRow>().ToList();
+        Assert.Equal((count, "17.5", winType != "lost"), (rows.Count, rows[0].Amount, rows[0].HasCrown));
+        Assert.True(App.Sees(caption));
+        Assert.Equal([sound], App.Sound.Audible);
+    }
+
+    [Fact]
+    public void The_tie_breaker_measures_both_tokens_and_names_the_winner()
+    {
+        var userData = new[] { new { seatIndex = 0, furthestToken = 30, tokenIndex = 1 }, new { seatIndex = 2, furthestToken = 37, tokenIndex = 0 } };
+
+        table.Inject("TIE_BREAKER", new { isCancelToken = true, userData });
+        table.Wait(5.4);
+
+        App.Screenshot("ludo/tie-breaker");
+        Assert.Subset(App.Texts().ToHashSet(), new HashSet<string> { "30", "37", "Meera GETS +5 POINTS", "Tokens at home cancel out" });
+    }
+
+    [Fact]
+    public void A_press_closes_a_server_pop_up_and_runs_only_a_known_step()
+    {
+        foreach (var (button, stops) in new[] { ("Later", false), ("Stop", true) })
+        {
+            table.Inject("SHOW_POPUP", new
+            {
+                popupType = "commonPopup",
+                title = "Notice",
+                message = "The server is about to restart.",
+                buttonCounts = 3,
+                button_text = new[] { "Stop", "Later" },
+                button_methods = new[] { "CancleMainTimer", "OnClickExit" },
+            });
+            table.Wait(1);
+            App.Screenshot("ludo/server-pop-up");
+            App.Tap(button);
+            var clock = App.Text("timerText");
+            table.Wait(2);
+
+            Assert.Equal((false, stops), (App.Sees("Notice"), clock == App.Text("timerText")));
+        }
+    }
+
+    [Fact]
+    public void A_player_who_leaves_takes_their_tokens_along()
+    {
+        table.Inject("MOVE_TOKEN", new { tokenMove = 0, movementValue = 5 });
+        table.Inject("LEAVE_TABLE", new { playerSeatIndex = 2 });
+        table.Wait(2);
+
+        App.Screenshot("ludo/left");
+        Assert.All(table.SquaresOf(2), square => Assert.Null(square));
+        Assert.Equal((true, false), (App.Sees("LEFT"), App.Sees("Meera")));
+    }
+}

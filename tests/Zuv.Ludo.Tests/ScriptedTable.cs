@@ -1,0 +1,53 @@
+using System.Text.Json;
+using Zuv.Testing;
+using Zuv.Testing.Ludo;
+
+namespace Zuv.Ludo.Tests;
+
+/// <summary>A Ludo client whose server is the test: it answers the sign-up, and every later event is written by hand.</summary>
+internal static class ScriptedTable
+{
+    public const string Me = "me";
+
+    /// <summary>A table whose sign-up has been answered with this body.</summary>
+    public static LudoTable Answering(string mode, object data, Action<TestApp>? prepare = null)
+    {
+        var table = new LudoTable(new LudoSetup(mode) { UsesPointer = true }, app =>
+        {
+            app.Wire.Intercept("SIGNUP", JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" }));
+            prepare?.Invoke(app);
+        });
+        table.Wait(2.6);
+        return table;
+    }
+
+    /// <summary>A match in another player's turn. The player sits on seat 0, and Meera on seat 2.</summary>
+    public static LudoTable InPlay(string mode, int[] own, int[]? meera = null, Action<TestApp>? prepare = null) => Answering(mode, new
+    {
+        isAbleToReconnect = true,
+        tableState = "PLAYING",
+        numberOfPlayers = 2,
+        playerInfo = new[] { Player(0, Me, own), Player(2, "Meera", meera ?? own) },
+        playerMoves = Enumerable.Range(0, 24).Select(move => move % 6 + 1),
+        movesLeft = 24,
+        userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 10 },
+        turnTimer = 10,
+        extraTimer = 10,
+        mainGameTimer = 300,
+    }, prepare);
+
+    public static object Player(int seatIndex, string name, int[] tokenDetails) => new { seatIndex, userId = name, username = name, tokenDetails };
+
+    extension(LudoTable table)
+    {
+        public void StartTurn(int seat, int number, int movesLeft = 24) =>
+            table.Inject("USER_TURN_START", new { startTurnSeatIndex = seat, diceValue = number, movesLeft, userTurnCount = 24 - movesLeft });
+
+        public void Roll(int seat, int number, int sixCount = 0) =>
+            table.Inject("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = seat, diceValue = number, isSix = number == 6, sixCount });
+
+        public int?[] SquaresOf(int place) => [.. table.Game.Table.ludoNumberPlayerControl[place].playerCoockie.Select(LudoTable.SquareOnScreen)];
+
+        public int Sent(string request) => table.App.Wire.Received(request).Count;
+    }
+}

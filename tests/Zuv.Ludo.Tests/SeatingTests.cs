@@ -1,0 +1,119 @@
+using Avalonia.Controls;
+using LudoClassic;
+using Zuv.Core;
+using Zuv.Core.Session;
+using Zuv.Desktop;
+using Zuv.Engine;
+using Zuv.Testing;
+using Zuv.Testing.Ludo;
+using ZUVSDK;
+
+namespace Zuv.Ludo.Tests;
+
+public sealed class SeatingTests
+{
+    [Fact]
+    public void A_player_joins_from_the_lobby_in_the_chosen_colour_and_returns_to_the_new_balance()
+    {
+        using var app = TestApp.InLobby(options => options with { ShortMatches = true });
+        var (before, id) = (UserSession.Instance.CurrentUserBalance, UserSession.Instance.loginData!.userData!._id!);
+        app.Tap("Ludo Number");
+        app.Tap("Yellow");
+        app.Tap("4 players");
+        app.JoinTable("25", thenWait: 3);
+        app.Screenshot("ludo/waiting");
+        var game = GameManager.instace!;
+        Assert.Equal(["Yellow", "Red", "Green", "Blue"], game.Table.ludoNumberPlayerControl.Select(seat => seat.Colour.Name));
+
+        var signUp = Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!;
+        Assert.Equal(("25", "90", "NUMBER"), ((string?)signUp["entryFee"], (string?)signUp["winningAmount"], (string?)signUp["gameType"]));
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains((string)signUp["acessToken"]!));
+
+        app.Until(() => app.Sees("Your turn – tap a token to move"), 20);
+        Assert.Equal("90", app.Text("winAmt"));
+        app.Tap("All numbers");
+        app.Screenshot("ludo/all-numbers");
+        app.Until(() => game.Receiver.battleFinish is not null, 60);
+        app.Wait(2);
+        app.Tap("Back to lobby");
+
+        var prize = app.Sandbox.Games.LudoMatchOf(id)!.Seats.Single(seat => seat.PlayerId == id).Prize;
+        Assert.Contains(Money.Fixed(before - 25 + (double)prize), app.Text("userBalanceText"));
+        Assert.Equal(0, app.Wire.OpenLinks);
+        Assert.Empty(app.Sound.Audible);
+        Assert.False(app.System.KeepScreenAwake);
+    }
+
+    [Fact]
+    public void The_own_seat_is_at_the_bottom_left_and_the_wait_screen_shows_the_first_other_player()
+    {
+        using var table = ScriptedTable.Answering("DICE", new { thisPlayerSeatIndex = 1 });
+        string[] names = ["Meera", ScriptedTable.Me, "Kabir", "Isha"];
+
+        var playerInfo = names.Select((name, seat) => new { playerSeatIndex = seat, userId = name, username = name });
+        table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 4, tableId = "0123456789abcdef01234567", winningAmount = "17.5" });
+        table.Inject("GAME_TIMER_START", new { waitingTimer = 5 });
+        table.Wait(2);
+        table.App.Screenshot("ludo/found");
+        Assert.Equal("Meera", table.App.Text("opponentUsername"));
+
+        table.Wait(1);
+        Assert.Equal([ScriptedTable.Me, "Kabir", "Isha", "Meera"], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.PlayerName));
+        Assert.Equal(("#cdef01234567", "17.5"), (table.App.Text("roomIdText"), table.App.Text("winAmt")));
+    }
+
+    [Fact]
+    public void A_reply_that_restores_a_countdown_takes_the_wait_screen_away()
+    {
+        var playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, []) };
+        using var table = ScriptedTable.Answering("DICE", new { isAbleToReconnect = true, tableState = "GAME_TIMER_STARTED", gameTimer = 7, playerInfo });
+
+        Assert.True(table.App.Sees("New Game Begin in 7 Seconds"));
+        Assert.False(table.App.Find<Button>("Settings").IsEnabled);
+        Assert.Equal("18", table.App.Text("winAmt"));
+    }
+
+    [Fact]
+    public void When_nobody_comes_for_a_minute_the_player_is_led_back()
+    {
+        using var table = ScriptedTable.Answering("DICE", new { });
+
+        table.Wait(58);
+        Assert.Equal(("00:00", false), (table.App.Text("timerText"), table.App.Sees("No opponent")));
+        table.Wait(1);
+        table.App.Screenshot("ludo/no-opponent");
+        table.App.Tap("Back to lobby", thenWait: 0.02);
+
+        Assert.Equal((SceneNames.Lobby, 0, 0), (table.App.Stage.SceneName, table.App.Wire.OpenLinks, table.Sent("LEAVE_TABLE")));
+    }
+
+    [Fact]
+    public void A_refusal_is_shown_above_the_wait_screen()
+    {
+        using var table = new LudoTable(new LudoSetup { Fee = 1000 });
+        table.Wait(3);
+
+        table.App.Screenshot("ludo/alert");
+        Assert.True(table.App.Sees("Your balance does not cover this table's entry fee."));
+        table.App.Tap("OK", thenWait: 0.02);
+        Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
+    }
+
+    [Fact]
+    public void The_standalone_mode_signs_a_guest_up_for_the_chosen_game()
+    {
+        using var app = new TestApp().Start(new Opening(SceneNames.Ludo, new GameEntry(Standalone: true)));
+        app.Tap("NUMBER", thenWait: 3);
+        app.Screenshot("ludo/dashboard");
+        app.Tap("Play", thenWait: 3);
+        app.Type("lableText", "4");
+        app.Screenshot("ludo/sign-up");
+        Assert.Empty(app.Wire.Received("SIGNUP"));
+
+        app.Tap("Join table", thenWait: 10);
+
+        Assert.All(app.Wire.Handshakes, Assert.Null);
+        Assert.Equal(4, app.Visible<LudoNumberPlayerControl>().Count());
+        Assert.True(app.Sees("Your turn – tap a token to move"));
+    }
+}

@@ -1,0 +1,183 @@
+using Avalonia.Controls;
+using Zuv.Engine;
+
+namespace Zuv.Ludo.Tests;
+
+public sealed class TurnTests
+{
+    [Theory]
+    [InlineData("CLASSIC", -1, 6, true)]
+    [InlineData("CLASSIC", -1, 5, false)]
+    [InlineData("DICE", 50, 6, true)]
+    [InlineData("DICE", 51, 6, false)]
+    [InlineData("NUMBER", 50, 6, true)]
+    [InlineData("NUMBER", 51, 6, false)]
+    public void A_token_can_be_tapped_only_when_the_move_fits(string mode, int square, int number, bool tappable)
+    {
+        using var table = ScriptedTable.InPlay(mode, [56, 56, square, 56]);
+
+        table.StartTurn(0, number, movesLeft: 25 - number);
+        table.Roll(0, number);
+        table.Wait(1);
+        table.TapToken(2);
+
+        Assert.Equal(tappable ? ["""{"data":{"tokenMove":2,"flashMove":false}}"""] : [], table.App.Wire.Received("MOVE_TOKEN").Select(sent => sent.Text));
+    }
+
+    [Fact]
+    public void After_a_missed_turn_a_token_asks_for_its_score_and_never_moves()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [10, 20, 30, 40]);
+        table.StartTurn(0, 3);
+        table.Roll(0, 3);
+        table.Wait(1);
+
+        table.Inject("TURN_MISSED", new { playerSeatIndex = 0, totalTurnMissCounter = 2 });
+        table.Wait(0.3);
+        table.TapToken(0);
+        table.App.Tap(table.App.Find<Button>("infoBtn", table.Own));
+        Assert.True(table.App.Sees("Missed: 2 of 3"));
+
+        table.StartTurn(2, 3);
+        table.Wait(0.1);
+        table.TapToken(0);
+        table.Inject("SCORE_CHECK", new { score = 10, tokenIndex = 0, seatIndex = 0 });
+        table.Wait(0.5);
+        Assert.Equal("10", table.App.Text("tokenAwayText"));
+        table.App.Screenshot("ludo/bubble-and-lives");
+
+        table.StartTurn(0, 3);
+        table.Wait(0.1);
+        table.TapToken(0);
+        Assert.Equal((0, 1), (table.Sent("MOVE_TOKEN"), table.Sent("SCORE_CHECK")));
+    }
+
+    [Fact]
+    public void Turns_that_arrive_in_one_frame_end_on_their_squares_with_every_capture()
+    {
+        using var table = ScriptedTable.InPlay("CLASSIC", own: [27, 4, -1, -1], meera: [3, 27, -1, -1]);
+
+        table.StartTurn(0, 2);
+        table.Roll(0, 2);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 0, movementValue = 2, isCapturedToken = true, capturedSeatIndex = 2, capturedTokenIndex = 0 });
+        table.StartTurn(2, 6);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 0, movementValue = 6 });
+        table.StartTurn(2, 3);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 1, movementValue = 3, isCapturedToken = true, capturedSeatIndex = 0, capturedTokenIndex = 1 });
+        table.StartTurn(2, 1);
+        table.Wait(2);
+
+        Assert.Equal([29, -1, -1, -1], table.SquaresOf(0));
+        Assert.Equal([0, 30, -1, -1], table.SquaresOf(2));
+        Assert.DoesNotContain(table.Game.Table.Tokens, token => token.IsSelectable);
+    }
+
+    [Fact]
+    public void A_move_hops_over_each_square_and_sounds_where_it_ends()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [5, 53, 0, 0]);
+
+        foreach (var token in new[] { 0, 1 })
+        {
+            table.StartTurn(0, 3);
+            table.Inject("MOVE_TOKEN", new { tokenMove = token, movementValue = 3 });
+            table.Wait(1);
+        }
+
+        Assert.Equal("Music Turn Hop Hop Hop Safe Turn Hop Hop Hop Home", string.Join(' ', table.App.Sound.Played));
+        Assert.True(table.App.Sees("+56"));
+        Assert.Equal(2, table.App.System.Vibrations);
+    }
+
+    [Fact]
+    public void The_third_six_shows_three_marks_for_a_moment()
+    {
+        using var table = ScriptedTable.InPlay("CLASSIC", [-1, -1, 3, 3], meera: [-1, 56, 56, 29]);
+
+        table.StartTurn(0, 6);
+        table.Roll(0, 6, sixCount: 2);
+        table.Wait(1);
+        table.App.Screenshot("ludo/sixes");
+        Assert.Equal(3, table.Own.Sixes);
+
+        table.Wait(1.5);
+        Assert.Equal(0, table.Own.Sixes);
+    }
+
+    [Fact]
+    public void The_warning_sounds_in_every_own_turn_that_runs_low_and_ends_with_it()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0]);
+
+        foreach (var seat in new[] { 0, 2, 0 })
+        {
+            table.StartTurn(seat, 1);
+            table.Wait(6.8);
+            Assert.DoesNotContain("Timer", table.App.Sound.Audible);
+            table.Wait(0.5);
+            Assert.Equal(seat == 0, table.App.Sound.Audible.Contains("Timer"));
+        }
+    }
+
+    [Fact]
+    public void A_clock_that_is_started_again_replaces_the_running_one()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0]);
+
+        for (var i = 0; i < 2; i++)
+        {
+            table.Inject("MAIN_GAME_TIMER_START", new { waitingTimer = 300 });
+            table.Inject("GAME_TIMER_START", new { waitingTimer = 9 });
+            table.Inject("USER_EXTRA_TIME_START", new { startTurnSeatIndex = 0, remainingTimer = 8 });
+            table.Wait(0.5);
+        }
+
+        table.Wait(4);
+        table.App.Screenshot("ludo/countdown");
+        Assert.Equal("04:55", table.App.Text("timerText"));
+        Assert.True(table.App.Sees("New Game Begin in 5 Seconds"));
+        Assert.Equal(0.36, table.App.Find<Engine.Ring>("timeImage").Fill, tolerance: 0.02);
+    }
+
+    [Fact]
+    public void Events_that_are_malformed_or_name_what_does_not_exist_are_logged_and_change_nothing()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [1, 2, 3, 55]);
+        table.StartTurn(0, 9);
+        table.Wait(0.1);
+        (string Name, object Data)[] events =
+        [
+            ("USER_TURN_START", new { startTurnSeatIndex = 7 }),
+            ("USER_TURN_START", "text"),
+            ("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = 0, diceValue = 9 }),
+            ("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = -1 }),
+            ("MOVE_TOKEN", new { tokenMove = 4, movementValue = 1, updatedScore = new object?[] { null } }),
+            ("MOVE_TOKEN", new { tokenMove = 3, movementValue = 2 }),
+            ("MOVE_TOKEN", new { tokenMove = 0, movementValue = int.MaxValue }),
+            ("MOVE_TOKEN", new { tokenMove = 0, movementValue = -3 }),
+            ("SCORE_CHECK", new { tokenIndex = -1 }),
+            ("TURN_MISSED", new { playerSeatIndex = 1 }),
+            ("LEAVE_TABLE", new { playerSeatIndex = 9 }),
+            ("TIE_BREAKER", new { userData = new[] { new { furthestToken = 99 }, new { furthestToken = -2 } } }),
+            ("HEART_BEAT", new { Nid = "none" }),
+        ];
+
+        foreach (var (name, data) in events)
+        {
+            var before = Complaints();
+            table.Inject(name, data);
+            table.Wait(1);
+            Assert.True(Complaints() > before, $"{name} {data}");
+        }
+
+        foreach (var argument in new[] { "null", "[]", "\"{\"", """{"data":5}""", """{"data":{"en":"EMOJI","Data":{"emoji":8}}}""" })
+            table.App.Wire.Inject("EMOJI", argument);
+        table.StartTurn(0, 1);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 3, movementValue = 1, isCapturedToken = true, capturedSeatIndex = 2, capturedTokenIndex = 4 });
+        table.Wait(1);
+        Assert.Equal([1, 2, 3, 56], table.SquaresOf(0));
+        Assert.Equal([1, 2, 3, 55], table.SquaresOf(2));
+
+        int Complaints() => table.App.Log.Count(entry => entry.Type is LogType.Warning or LogType.Error);
+    }
+}
