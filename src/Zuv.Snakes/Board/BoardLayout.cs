@@ -10,10 +10,10 @@ public sealed record BoardLayout(IReadOnlyList<SNL_9QUIL_ZUV_Snake> Snakes, IRea
     public static IReadOnlyList<BoardLayout> All { get; } =
     [
         new(
-            Snakes: [new(97, 63, -1), new(92, 53, 1), new(65, 37, 1), new(42, 18, 1), new(49, 8, 1)],
+            Snakes: [new(97, 63, 1), new(92, 53, 1), new(65, 37, 1), new(42, 18, 1), new(49, 8, 1)],
             Ladders: [new(4, 25), new(11, 50), new(27, 54), new(60, 82), new(66, 94)]),
         new(
-            Snakes: [new(94, 55, 1), new(59, 21, -1), new(50, 9, 1), new(98, 63, 1), new(36, 6, -1)],
+            Snakes: [new(94, 55, 1), new(59, 21, 1), new(50, 9, 1), new(98, 63, 1), new(36, 6, -1)],
             Ladders: [new(3, 38), new(13, 47), new(44, 76), new(52, 90), new(61, 81)]),
     ];
 

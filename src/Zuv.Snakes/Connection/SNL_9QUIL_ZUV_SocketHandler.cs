@@ -115,14 +115,20 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         if (text is null)
             return;
         socketState = SocketState.Running;
+        JsonNode? message;
         try
         {
-            table.socketEventReceiver.ReceiveData(JsonNode.Parse(text.Trim('"'), documentOptions: UniqueNames));
+            // The tree is parsed lazily; writing it out finds a broken text here rather than halfway through a handler.
+            message = JsonNode.Parse(text.Trim('"'), documentOptions: UniqueNames);
+            message?.ToJsonString();
         }
-        catch (JsonException unreadable)
+        catch (Exception unreadable) when (unreadable is JsonException or InvalidOperationException)
         {
             Log.Error("Dropped a message that is not JSON: " + unreadable.Message);
+            return;
         }
+
+        table.socketEventReceiver.ReceiveData(message);
     }
 
     private void OnSocketConnected()

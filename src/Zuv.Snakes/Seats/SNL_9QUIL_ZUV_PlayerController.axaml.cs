@@ -11,7 +11,7 @@ namespace Zuv.Snakes.Seats;
 public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
 {
     public const int MostTokens = 3;
-    private const double HomePitch = 66;
+    private const double HomeSize = 66;
 
     private readonly SNL_9QUIL_ZUV_GameManager table;
     private readonly SNL_9QUIL_ZUV_ProfileDownLoader portrait;
@@ -27,7 +27,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
         diceButton.OnClick(ClickOnDice);
         userProfilePic.Ring = tokenColor.Brush;
         for (var i = 0; i < MostTokens; i++)
-            tokenHomePositions.Children.Add(new Image { Source = tokenColor.Socket, Width = HomePitch });
+            tokenHomePositions.Children.Add(new Image { Source = tokenColor.Socket, Width = HomePitch, Height = HomeSize });
 
         ownRow.IsVisible = isOwn;
         if (isOwn)
@@ -44,6 +44,9 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
     public int seatIndex { get; set; }
 
     public List<SNL_9QUIL_ZUV_Token> allTokensForThisPlayer { get; } = [];
+
+    /// <summary>The own tokens stand further apart, to leave room for the ring of a movable one.</summary>
+    private double HomePitch => IsOwn ? 92 : HomeSize;
 
     public void EnablePlayer() => IsVisible = true;
 
@@ -103,13 +106,14 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
 
     /// <summary>The middle of a token's place at home, on the table.</summary>
     public Point HomeOf(int tokenIndex) =>
-        CornerOf(this) + CornerOf(tokenHomePositions) + new Vector(tokenIndex - 0.5, 0.5) * HomePitch;
+        CornerOf(this) + CornerOf(tokenHomePositions) + new Vector((tokenIndex - 0.5) * HomePitch, HomeSize / 2);
 
     private static Point CornerOf(Control control) => new(Canvas.GetLeft(control), Canvas.GetTop(control));
 
     private void MakeRoomForOwnRow()
     {
         (Height, homeStrip.CornerRadius) = (364, default);
+        Canvas.SetLeft(tokenHomePositions, 206);
         numberPlace.Width = numberPlace.Height = 88;
         Canvas.SetLeft(numberPlace, 36);
         Canvas.SetTop(numberPlace, 253);

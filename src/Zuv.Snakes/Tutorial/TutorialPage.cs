@@ -20,7 +20,7 @@ internal sealed record TutorialPage(string Title, string Text, double CardTop, p
         usesDie
             ? new("Your move", "Tap the die to roll it, then tap a glowing token. A six earns an extra move.", 840, new Rect(22, 1750, 510, 142))
             : new("Your move", "Your number is dealt, and you see the next ones too. Tap a glowing token to move it.", 840, new Rect(22, 1750, 510, 142)),
-        new("Capture", "Land on a lone rival token to send it home. Its owner loses its points, and you move again.", 1010, Cells(58, 56)),
+        new("Capture", "Land on a lone rival token to send it home. You take its points and move again.", 1010, Cells(58, 56)),
         new("The timer", "Make your move before the ring runs out. After that you have only a little extra time.", 840, new Rect(38, 1523, 144, 144)),
         new("Three lives", "A missed turn costs a life. Lose all three and you are out of the match.", 840, new Rect(170, 1592, 152, 62)),
         new("Moves left", "Everyone has the same number of moves, and extra moves are free. Make each one count!", 240, new Rect(358, 23, 364, 122)),

@@ -1,0 +1,111 @@
+using Zuv.Core;
+using Zuv.Core.Tables;
+using Zuv.Snakes.Diagnostics;
+using Zuv.Testing;
+using Zuv.Testing.Snakes;
+
+namespace Zuv.Snakes.Tests;
+
+public sealed class ConnectionTests
+{
+    [Fact]
+    public void The_sign_up_carries_the_launch_record_and_the_log_file_keeps_all_but_the_token()
+    {
+        using var table = new ScriptedTable(logs: true);
+        var (app, signUp) = (table.App, table.App.Wire.Received("SIGNUP").Single().Json["data"]!.AsObject());
+        Assert.Equal($$"""{"token":"{{table.AccessToken}}"}""", Assert.Single(app.Wire.Handshakes));
+        Assert.Equal(
+            "acessToken userId userName profilePic entryFee minPlayer noOfPlayer winningAmount gameId lobbyId isFTUE gameModeId isBot mode token",
+            string.Join(' ', signUp.Select(member => member.Key)));
+        Assert.Equal((table.AccessToken, "17.5", true), ((string)signUp["acessToken"]!, (string)signUp["winningAmount"]!, (bool)signUp["mode"]!));
+
+        app.Wire.Drop();
+        app.Wait(2);
+        table.InPlay([0], [0]).App.Tap("Export log");
+        Assert.True(app.Sees("16.7 ms (60 fps)"));
+        Assert.Equal(9876543210, table.Screen.Table.userDetail.mobileNumber);
+        app.Screenshot("snakes/logs");
+        table.Receive("LEAVE_TABLE", new { seatIndex = 1, playerChooseToExit = true }, thenWait: 0.1);
+        Engine.Log.Info("After the scene");
+
+        var file = File.ReadAllText(Path.Combine(app.DataDirectory, SNL_9QUIL_ZUV_LogExportButton._fileName));
+        Assert.All(["CLIENT SENDING EVENT: SIGNUP", "REJOIN_TABLE >> Event Emit", "Exporting Log File"], text => Assert.Contains(text, file));
+        Assert.All([table.AccessToken, "HEART_BEAT", "After the scene"], text => Assert.DoesNotContain(text, file));
+    }
+
+    [Theory]
+    [InlineData(0.1, 4, 1)]
+    [InlineData(0.3, 3, 1)]
+    [InlineData(0.6, 2, 2)]
+    [InlineData(0.9, 1, 2)]
+    public void The_bars_show_the_reply_time_and_seven_slow_replies_rebuild_the_connection(double lag, int bars, int connections)
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        table.App.Wire.Lag = lag;
+        table.App.Wait(8.5);
+        Assert.Equal((bars, 1), (table.App.Visible<NetworkBars>().Single().Lit, table.App.Wire.Attempts.Count));
+        table.App.Wait(1);
+        Assert.Equal((connections, 1), (table.App.Wire.Attempts.Count, table.App.Wire.OpenLinks));
+        Assert.False(File.Exists(Path.Combine(table.App.DataDirectory, SNL_9QUIL_ZUV_LogExportButton._fileName)));
+    }
+
+    [Fact]
+    public void Silence_takes_the_bars_away_and_a_server_that_stays_away_can_be_given_up()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        var app = table.App;
+        app.Wire.IsSilent = true;
+        app.Wait(6.5);
+        Assert.Equal((0, false), (app.Visible<NetworkBars>().Single().Lit, table.Screen.IsCovered));
+        app.Wait(15);
+        Assert.Equal(("Please Wait...", 1), (app.Text("statusText"), app.Wire.OpenLinks));
+        app.Screenshot("snakes/please-wait");
+        app.Tap("Back to Lobby");
+        Assert.Equal((SceneNames.Lobby, 0), (app.Stage.SceneName, app.Wire.OpenLinks));
+    }
+
+    [Fact]
+    public void A_minimised_window_stays_away_and_signs_up_once_on_its_return()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        table.App.Minimise();
+        table.App.Wait(20);
+        Assert.Equal(("Reconnecting...", 1, 0), (table.App.Text("statusText"), table.App.Wire.Attempts.Count, table.App.Wire.OpenLinks));
+        table.App.Restore();
+        table.App.Wait(8);
+        Assert.Equal((2, 2), (table.App.Wire.Attempts.Count, table.Sent("SIGNUP")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_no_internet_panel_goes_when_the_network_is_back_whether_or_not_the_connection_broke(bool breaks)
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        var app = table.App;
+        (app.System.IsReachable, app.Wire.Refuses) = (false, true);
+        if (breaks)
+            app.Wire.Drop();
+        app.Wait(3);
+        Assert.True(app.Sees("No Internet"));
+        app.Screenshot("snakes/offline");
+
+        (app.System.IsReachable, app.Wire.Refuses) = (true, false);
+        app.Wait(4);
+        Assert.Equal((false, 4, breaks ? 2 : 1), (app.Sees("No Internet"), app.Visible<NetworkBars>().Single().Lit, table.Sent("SIGNUP")));
+    }
+
+    [Fact]
+    public void A_match_that_ends_while_the_player_is_away_shows_its_result_and_charges_no_second_fee()
+    {
+        using var app = TestApp.InLobby(options => options with { ShortMatches = true });
+        using var match = new SnakesMatch(new(), app);
+        match.PlayUntil(() => match.IsOwnTurn);
+        var tableId = match.Truth.TableId;
+        app.Minimise();
+        app.Wait(35);
+        app.Restore();
+        match.PlayToTheEnd();
+        Assert.Equal(tableId, match.Truth.TableId);
+    }
+}

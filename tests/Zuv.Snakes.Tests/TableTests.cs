@@ -1,0 +1,136 @@
+using Avalonia.Controls;
+using Avalonia.Input;
+using Zuv.Core;
+using Zuv.Core.Tables;
+using static Zuv.Snakes.Tests.ScriptedTable;
+
+namespace Zuv.Snakes.Tests;
+
+public sealed class TableTests : IDisposable
+{
+    private readonly ScriptedTable table = new();
+
+    public void Dispose() => table.Dispose();
+
+    [Theory]
+    [InlineData(4, 3, "Chitra Dev Asha Bala")]
+    [InlineData(3, 3, "Chitra Asha Bala")]
+    [InlineData(2, 2, "Bala Asha")]
+    public void The_player_sits_first_and_the_others_follow_in_order_of_play(int size, int ownSeat, string names)
+    {
+        table.Seat("JOIN_TABLE", [.. Enumerable.Repeat<int[]>([0, 0, 0], size)], ownSeat);
+        Assert.Equal(names, string.Join(' ', table.App.Visible<TextBlock>().Where(text => text.Name == "userNameText").Select(text => text.Text)));
+        Assert.True(table.App.Sees("#89abcdef"));
+    }
+
+    [Fact]
+    public void A_new_launch_that_rejoins_shows_the_layout_of_its_mode()
+    {
+        table.InPlay([0], [0]).Turn(Me, 4);
+        Assert.Equal(["4", "Your\nnumber", "Next Move", "4", "2", "1"], table.App.Texts(table.Screen.Seat(Me)).TakeLast(6));
+        Assert.Empty(table.App.Visible<Die>());
+    }
+
+    [Fact]
+    public void A_full_table_cannot_be_left_until_it_has_counted_down_and_leaving_waits_for_the_server()
+    {
+        var app = table.Seat("CREATE_TABLE", [[0, 0, 0]], size: 4).App;
+        table.Receive("NEW_USER", new { seatIndex = 3, userName = "A name that is much too long for a seat", pawnsArray = new object[3] }, thenWait: 1);
+        app.Screenshot("snakes/waiting");
+        app.Tap("Back");
+        app.Screenshot("snakes/leave");
+        table.Receive("TABLE_LOCK", new { });
+        table.Receive("GAME_START", new { timer = 3 }, thenWait: 1.1);
+        app.Screenshot("snakes/countdown");
+        app.Press(PhysicalKey.Escape);
+        Assert.Equal(("2", false, false), (app.Text("gameStartTimerText"), table.Screen.IsCovered, app.Sees("Waiting for other players...")));
+
+        app.Wait(1.5);
+        app.Tap("Settings");
+        app.Tap("How to Play");
+        app.Screenshot("snakes/help");
+        app.Press(PhysicalKey.Escape);
+        app.Tap("Leave Game");
+        app.Tap("Leave");
+        Assert.Equal("""{"userId":"u1","tableId":"0123456789abcdef","playerChooseToExit":true}""", table.LastSent("LEAVE_TABLE"));
+        Assert.Equal((SceneNames.Snakes, true), (app.Stage.SceneName, app.System.KeepScreenAwake));
+
+        table.Receive("LEAVE_TABLE", new { seatIndex = Me, playerChooseToExit = true }, thenWait: 7);
+        Assert.Equal((SceneNames.Lobby, 0, 1, false), (app.Stage.SceneName, app.Wire.OpenLinks, app.Wire.Attempts.Count, app.System.KeepScreenAwake));
+        Assert.Empty(app.Sound.Audible);
+    }
+
+    [Theory]
+    [InlineData("JOIN_TABLE", "WL", "You Won!", "17.5 0")]
+    [InlineData("JOIN_TABLE", "WW", "It's a Tie", "9 9")]
+    [InlineData("REJOIN_TABLE", "WL", "You Won!", "9 0")] // perhaps an earlier table than the one launched
+    [InlineData("JOIN_TABLE", "LWLL", "You Lost", "9 0 0 0")]
+    public void The_result_shows_what_each_player_is_paid(string seatedBy, string outcomeBySeat, string title, string amounts)
+    {
+        var app = table.Seat(seatedBy, [.. outcomeBySeat.Select(_ => new[] { 0 })]).App;
+        var players = outcomeBySeat.Select((outcome, i) => new { seatIndex = i + 1, userName = $"Player {i + 1}", score = 120, isWinner = outcome == 'W' });
+        table.Receive("GAME_START", new { timer = 0 });
+        table.Receive("WINNER_DECLARE", new { winAmount = "9", isDraw = outcomeBySeat == "WW", WinningArray = players.OrderBy(player => !player.isWinner) }, 1);
+        Assert.Equal((1, true), (table.Sent("WIN_CONFIRMATION"), app.Sees(title)));
+        app.Screenshot($"snakes/banner-{outcomeBySeat}");
+
+        app.Wait(2.5);
+        app.Screenshot($"snakes/result-{outcomeBySeat}");
+        Assert.Equal(amounts, string.Join(' ', app.Visible<ResultRow>().Select(row => row.Amount)));
+        Assert.Equal(title == "It's a Tie" ? 0 : 1, app.Visible<ResultRow>().Count(row => row.HasCrown));
+
+        // The server would take another sign-up for a new paid table.
+        app.Wire.Drop();
+        app.Wait(3);
+        Assert.Equal((1, 1), (app.Wire.OpenLinks, table.Sent("SIGNUP")));
+    }
+
+    [Theory]
+    [InlineData("ALERT", "OK", 1)]
+    [InlineData("SHOW_POPUP", "Exit", 0)]
+    public void A_notice_of_the_server_shows_its_text_and_leads_to_the_lobby(string message, string button, int confirmations)
+    {
+        table.Receive(message, new { title = "Maintenance", message = "This table has closed." }, thenWait: 0.5);
+        table.App.Screenshot($"snakes/notice-{button}");
+        Assert.True(table.App.Sees("This table has closed."));
+        table.App.Tap(button);
+        Assert.Equal((SceneNames.Lobby, confirmations), (table.App.Stage.SceneName, table.Sent("WIN_CONFIRMATION")));
+    }
+
+    [Fact]
+    public void A_bad_message_is_logged_and_the_match_goes_on()
+    {
+        table.InPlay([5, 6], [7]).Turn(Me, 3);
+        string[] bad =
+        [
+            "", "{", "[]", """{"Data":{}}""", """{"en":"MOVE","en":"MOVE"}""", """{"en":"MOVE"}""", """{"en":"\ud800"}""",
+            """{"en":"ALERT","Data":{"Message":"\ud800"}}""",
+            """{"en":"MOVE","Data":{"seatIndex":[]}}""",
+            """{"en":"MOVE","Data":{"seatIndex":3,"pawn":1,"pawnPosition":8}}""",
+            """{"en":"MOVE","Data":{"seatIndex":1,"pawn":3,"pawnPosition":8}}""",
+            """{"en":"MOVE","Data":{"seatIndex":1,"pawn":1,"pawnPosition":101}}""",
+            """{"en":"TURN_INFO","Data":{"currentTurn":0}}""",
+            """{"en":"TURN_MISSED","Data":{"seatIndex":9}}""",
+            """{"en":"LEAVE_TABLE","Data":{"seatIndex":9}}""",
+            """{"en":"NEW_USER","Data":{"seatIndex":2,"pawnsArray":[{},{},{},{}]}}""",
+            """{"en":"JOIN_TABLE","Data":{"maxPlayers":7}}""",
+            """{"en":"REJOIN_TABLE","Data":{"maxPlayers":2,"playersArray":[{"seatIndex":1,"pawnsArray":[{"pawnNumber":1,"pawnPosition":400}]}]}}""",
+            """{"en":"WINNER_DECLARE","Data":{"WinningArray":null}}""",
+        ];
+        foreach (var (count, text) in bad.Index())
+        {
+            table.App.Wire.InjectText("res", text);
+            table.App.Step();
+            Assert.True(table.Errors.Count() == count + 1, text);
+        }
+
+        Assert.Equal([1, 2], table.Screen.Offered);
+        table.Receive("move", new { seatIndex = Me, pawn = 2, pawnPosition = 9 });
+        table.Receive("\"MOVE\"", new { seatIndex = Me, pawn = 1, pawnPosition = 2, isSnake = true, isKill = true, allUserScore = (int[]?)null }, 2);
+        Assert.Equal([2, 6, 7], [.. table.Screen.Cells(Me), .. table.Screen.Cells(Rival)]);
+        Assert.Equal(["There is no token 0 of seat 0 to capture.", "Board 0 has no snake on cell 8."], table.Errors.Skip(bad.Length));
+
+        table.Receive("JOIN_TABLE", new { maxPlayers = 2, gameBoardNo = 9 });
+        Assert.Equal("There is no board 9.", table.Errors.Last());
+    }
+}

@@ -1,0 +1,113 @@
+using Zuv.Core.Tables;
+using static Zuv.Snakes.Tests.ScriptedTable;
+
+namespace Zuv.Snakes.Tests;
+
+public sealed class TurnTests
+{
+    [Fact]
+    public void A_token_can_be_tapped_once_and_only_when_the_number_fits()
+    {
+        using var table = new ScriptedTable().InPlay([95, 94, 0], [0]);
+        table.Turn(Rival, 1);
+        table.App.Tap(table.Screen.Token(2));
+        table.Turn(Me, 6);
+        table.App.Tap(table.Screen.Token(1));
+        Assert.Equal(0, table.Sent("MOVE"));
+        Assert.Equal([2, 3], table.Screen.Offered);
+
+        table.App.Tap(table.Screen.Token(2));
+        table.App.Tap(table.Screen.Token(3));
+        Assert.Equal(1, table.Sent("MOVE"));
+        Assert.Equal("""{"userId":"u1","tableId":"0123456789abcdef","seatIndex":1,"pawn":2,"moveNumber":6}""", table.LastSent("MOVE"));
+    }
+
+    [Fact]
+    public void Only_the_own_die_takes_a_tap_and_it_rolls_when_the_server_says_so()
+    {
+        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        var (app, own, rivals) = (table.App, DieOf(Me), DieOf(Rival));
+        table.Turn(Rival, 3);
+        app.Tap(rivals);
+        app.Tap(own);
+        Assert.Equal(0, table.Sent("DICE_ANIMATION_STARTED"));
+
+        table.Turn(Me, 5);
+        table.Turn(Me, 5, message: "EXTRA_TIME");
+        app.Screenshot("snakes/extra-time");
+        app.Tap(own);
+        app.Tap(own);
+        Assert.Equal((1, 0), (table.Sent("DICE_ANIMATION_STARTED"), own.Face));
+        Assert.Equal("""{"startTurnSeatIndex":1,"diceValue":5,"tableId":"0123456789abcdef"}""", table.LastSent("DICE_ANIMATION_STARTED"));
+
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 5 }, thenWait: 0.4);
+        Assert.Empty(table.Screen.Offered);
+        app.Wait(0.3);
+        Assert.Equal((5, 1), (own.Face, Assert.Single(table.Screen.Offered)));
+
+        // A roll that its turn does not outlast offers nothing in the next.
+        table.Turn(Me, 2);
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 2 });
+        table.Turn(Rival, 4);
+        app.Wait(1);
+        Assert.Empty(table.Screen.Offered);
+
+        Die DieOf(int seat) => table.App.Visible<Die>(table.Screen.Seat(seat)).Single();
+    }
+
+    [Fact]
+    public void Moves_misses_and_passes_use_up_a_turn_but_extra_turns_do_not()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        table.Turn(Me, 1);
+        table.Receive("TURN_MISSED", new { seatIndex = Me, timeOut = 1 });
+        Assert.Equal(("9", 2), (table.Screen.MovesLeft, table.Screen.Seat(Me).lives.Lives));
+        for (var turn = 0; turn < 8; turn++)
+            table.Receive("TURN_PASS", new { seatIndex = Me });
+
+        table.Turn(Me, 1, isExtraTurn: true);
+        table.Move(Me, 1, 1, thenWait: 0.5);
+        Assert.Equal(("1", true, false), (table.Screen.MovesLeft, table.App.Sees("EXTRA MOVE"), table.App.Sees("LAST MOVE")));
+        table.Turn(Me, 1);
+        table.Move(Me, 1, 2, thenWait: 0.5);
+        Assert.Equal(("0", true), (table.Screen.MovesLeft, table.App.Sees("LAST MOVE")));
+    }
+
+    [Fact]
+    public void The_last_five_seconds_of_the_own_turn_tick_unless_sound_is_off()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        var app = table.App;
+        Assert.False(Ticks(Rival, after: 2));
+        Assert.False(Ticks(Me, after: 0.5));
+        Assert.True(Ticks(Me, after: 2));
+        Assert.False(Ticks(Me, after: 6.1));
+
+        app.Tap("Settings");
+        app.Screenshot("snakes/settings");
+        Assert.Contains("Music", app.Sound.Audible);
+        app.Tap("sound");
+        app.Tap("music");
+        app.Sound.Played.Clear();
+        Ticks(Me, after: 2);
+        table.InPlay([0], [0]);
+        Assert.Empty(app.Sound.Played.Concat(app.Sound.Audible));
+
+        bool Ticks(int seat, double after)
+        {
+            table.Turn(seat, 1, seconds: 6);
+            app.Wait(after);
+            return app.Sound.Audible.Contains("Timer");
+        }
+    }
+
+    [Fact]
+    public void A_score_that_returns_to_the_one_still_on_show_is_not_lost()
+    {
+        using var table = new ScriptedTable().InPlay([7], [0]);
+        table.App.Wait(1.1);
+        table.Move(Me, 1, 9, thenWait: 0.2);
+        table.Move(Me, 1, 7);
+        Assert.Equal("7", table.Screen.Score(Me));
+    }
+}

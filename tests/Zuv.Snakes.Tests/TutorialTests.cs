@@ -1,0 +1,55 @@
+using Zuv.Core;
+using Zuv.Desktop;
+using Zuv.Testing;
+using Zuv.Testing.Snakes;
+using ZUVSDK;
+
+namespace Zuv.Snakes.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void The_launch_flag_plays_nine_pages_and_signs_up_only_after_the_last()
+    {
+        using var table = new ScriptedTable(tutorial: true);
+        var (app, titles) = (table.App, new HashSet<string>());
+        app.Wire.Drop();
+        app.Wait(2);
+        for (var page = 0; page < 9; page++)
+        {
+            Assert.True(titles.Add(app.Text("titleText")));
+            Assert.Equal((0, page < 8), (table.Sent("SIGNUP"), app.Sees("SKIP")));
+            app.Screenshot($"snakes/tutorial-{page}");
+            app.Tap(page < 8 ? "NEXT" : "PLAY");
+        }
+
+        Assert.Equal((1, false), (table.Sent("SIGNUP"), table.Screen.IsCovered));
+    }
+
+    [Fact]
+    public void The_standalone_mode_teaches_once_plays_as_a_guest_and_quits_on_leaving()
+    {
+        using var app = new TestApp();
+        var standalone = new Opening(SceneNames.Snakes, new GameEntry(Standalone: true));
+        app.Start(standalone).Wait(0.5);
+        app.Screenshot("snakes/standalone");
+        app.Tap("2 Players");
+        Assert.Empty(app.Wire.Received("SIGNUP"));
+        app.Tap("SKIP");
+
+        var quit = false;
+        app.Stage.Quitting += () => quit = true;
+        app.Tap("Back");
+        app.Until(() => new SnakesScreen(app).ArmedDie is not null, 20);
+        app.Tap("Back");
+        app.Tap("Leave");
+        Assert.True(quit);
+
+        app.Start(standalone).Wait(0.5);
+        app.Tap("4 Players");
+        Assert.Equal(
+            [(2, true), (4, false)],
+            app.Wire.Received("SIGNUP").Select(request => request.Json["data"]!).Select(data => ((int)data["playerCount"]!, (bool)data["isGameStartFresh"]!)));
+        Assert.All(app.Wire.Handshakes, Assert.Null);
+    }
+}
