@@ -22,12 +22,14 @@ public abstract class ContactRecord
     public DateTime updatedAt;
 }
 
+/// <summary>Support on WhatsApp.</summary>
 public sealed class WpDetailsData : ContactRecord
 {
     /// <summary>Without the country code.</summary>
     public long phoneNumber;
 }
 
+/// <summary>Support by phone.</summary>
 public sealed class CustomerCareDetailsData : ContactRecord
 {
     /// <summary>Without the country code.</summary>
@@ -40,6 +42,7 @@ public sealed class CustomerCareDetailsData : ContactRecord
     public string? endTime;
 }
 
+/// <summary>Support by e-mail.</summary>
 public sealed class EmailDetailsData : ContactRecord
 {
     public string? email;

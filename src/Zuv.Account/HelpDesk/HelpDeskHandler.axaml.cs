@@ -106,7 +106,8 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
         foreach (var (list, notice, isOpen) in new[] { (openTicketParent, noOpenTicket, true), (resolveTicketParent, noResolveTicket, false) })
         {
-            list.Show(tickets.Where(ticket => ticket.IsOpen == isOpen), () => new HelpTicketPrefabHandler(this), (row, ticket) => row.SetTicketPrefabData(ticket));
+            var listed = tickets.Where(ticket => ticket.IsOpen == isOpen);
+            list.Show(listed, () => new HelpTicketPrefabHandler(this), (row, ticket) => row.SetTicketPrefabData(ticket));
             // A notice must not lie over the first row, not even until the delay is up.
             notice.IsVisible &= list.Count == 0;
         }

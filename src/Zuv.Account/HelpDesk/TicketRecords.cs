@@ -14,6 +14,7 @@ public sealed class GenerateTicket : Envelope<GenerateTicketData>;
 /// <summary>A ticket after a message was added or it was resolved.</summary>
 public sealed class ChatSendSucessDetails : Envelope<HelpAndSupportDetailsData>;
 
+/// <summary>One kind of ticket.</summary>
 public sealed class GetTicketTypeDetailsData
 {
     public string? _id;
@@ -40,11 +41,13 @@ public abstract class TicketRecord<TMessage> where TMessage : HelpTicketData
     internal bool IsOpen => status == "Open";
 }
 
+/// <summary>A ticket as it is listed.</summary>
 public sealed class HelpAndSupportDetailsData : TicketRecord<HelpTicketData>
 {
     public int unreadCount;
 }
 
+/// <summary>A new ticket.</summary>
 public sealed class GenerateTicketData : TicketRecord<GenerateTicketMessage>
 {
     public string? id;
@@ -60,4 +63,5 @@ public class HelpTicketData
     public string? _id;
 }
 
+/// <summary>A message of a new ticket.</summary>
 public sealed class GenerateTicketMessage : HelpTicketData;

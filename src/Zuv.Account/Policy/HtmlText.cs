@@ -7,7 +7,8 @@ namespace Zuv.Account.Policy;
 internal static class HtmlText
 {
     // Without backtracking, a text full of unclosed tags costs no more than any other.
-    private const RegexOptions Options = RegexOptions.NonBacktracking | RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Multiline;
+    private const RegexOptions Options =
+        RegexOptions.NonBacktracking | RegexOptions.IgnoreCase | RegexOptions.CultureInvariant | RegexOptions.Multiline;
 
     // The order matters: bullets, for one, are found while the other tags still stand.
     private static readonly (Regex Pattern, MatchEvaluator Replacement)[] Steps =

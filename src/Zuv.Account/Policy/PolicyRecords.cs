@@ -5,6 +5,7 @@ namespace Zuv.Account.Policy;
 /// <summary>The answer with any of the policies.</summary>
 public sealed class TermsAndConditionResponse : Envelope<PolicyData>;
 
+/// <summary>One policy.</summary>
 public sealed class PolicyData
 {
     public string? _id;
@@ -20,6 +21,7 @@ public sealed class PolicyData
 /// <summary>The answer with a game's rules.</summary>
 public sealed class HowToPlayResponce : Envelope<HowToPlayData>;
 
+/// <summary>One game's rules.</summary>
 public sealed class HowToPlayData
 {
     public string? _id;
@@ -34,6 +36,7 @@ public sealed class HowToPlayData
     public DateTime updatedAt;
 }
 
+/// <summary>The text of the rules.</summary>
 public sealed class HowToPlay
 {
     /// <summary>The rules as HTML.</summary>

@@ -40,7 +40,12 @@ public sealed class PolicyText : Component
 
     private async Task GetPolicyFromServer(string url, object? body, bool isPolicy)
     {
-        var call = new ApiCall(url, body) { Reader = Json.FieldMapped, LogLabel = "✅ Policy fetched: ", ParseErrorLabel = "❌ Failed to parse policy: " };
+        var call = new ApiCall(url, body)
+        {
+            Reader = Json.FieldMapped,
+            LogLabel = "✅ Policy fetched: ",
+            ParseErrorLabel = "❌ Failed to parse policy: ",
+        };
         if (await (isPolicy ? FetchPolicy(call) : FetchRules(call)) is not { } html)
         {
             Log.Warning("⚠️ Policy fetch response invalid or unsuccessful.");

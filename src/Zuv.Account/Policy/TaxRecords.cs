@@ -5,6 +5,7 @@ namespace Zuv.Account.Policy;
 /// <summary>The answer with the GST charged to the player.</summary>
 public sealed class GstResponse : Envelope<GstData>;
 
+/// <summary>The charges and their sum.</summary>
 public sealed class GstData
 {
     public List<GstEntry>? userGST;
@@ -19,6 +20,7 @@ public sealed class GstEntry;
 /// <summary>The answer with the TDS deducted from the player's withdrawals.</summary>
 public sealed class TdsResponse : Envelope<TdsData>;
 
+/// <summary>The deductions and their sum.</summary>
 public sealed class TdsData
 {
     public List<TdsEntry>? usersTds;

@@ -73,7 +73,8 @@ public sealed partial class ProfileEdit : BaseOptionPanel
     private async Task SelectedAvatorAsync(string? AvatorName)
     {
         Log.Info("Res_ Check : Selected Avator Name : " + AvatorName);
-        if (Avatars.Find(avatar => avatar.avatarName == AvatorName) is not { } entry || await ImageUtil.GetSpriteFromURLAsync(entry.avatarImage) is not { } sprite)
+        if (Avatars.Find(avatar => avatar.avatarName == AvatorName) is not { } entry
+            || await ImageUtil.GetSpriteFromURLAsync(entry.avatarImage) is not { } sprite)
             return;
         (chosenPicture, IsAvatarSelected, avatarId) = (sprite, true, entry._id);
         ShowChoice();

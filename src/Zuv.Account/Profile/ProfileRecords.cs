@@ -5,6 +5,7 @@ namespace Zuv.Account.Profile;
 /// <summary>The answer with the player's wins and losses.</summary>
 public sealed class PlayedGamesResponse : Envelope<PlayedGamesData>;
 
+/// <summary>The player's results, in all and by game.</summary>
 public sealed class PlayedGamesData
 {
     /// <summary>The totals over all games.</summary>
@@ -34,6 +35,7 @@ public sealed class PlayedGame : UserWinRatio
 /// <summary>The answer with the avatars, in the order in which they are shown.</summary>
 public sealed class GetAvatorRoot : Envelope<List<GetAvatorDatum>>;
 
+/// <summary>One ready-made picture.</summary>
 public sealed class GetAvatorDatum
 {
     public string? _id;

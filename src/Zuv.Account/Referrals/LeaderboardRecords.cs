@@ -5,6 +5,7 @@ namespace Zuv.Account.Referrals;
 /// <summary>The answer with the players who have referred most, best first.</summary>
 public sealed class ReferLeaderBoardResponce : Envelope<List<ReferLeaderBoardDatum>>;
 
+/// <summary>One place among the referrers.</summary>
 public sealed class ReferLeaderBoardDatum
 {
     public string? _id;
@@ -22,6 +23,7 @@ public sealed class ReferLeaderBoardDatum
 /// <summary>The answer with a game's leaderboard of this month.</summary>
 public sealed class SelectedGameLeadrBoard : Envelope<List<UserLeadrBoardData>>;
 
+/// <summary>One place in this month.</summary>
 public sealed class UserLeadrBoardData
 {
     public string? _id;
@@ -44,6 +46,7 @@ public class OneUser
 /// <summary>The answer with a game's leaderboard of a month that has ended.</summary>
 public sealed class SelectedGameLeadrBoardOld : Envelope<SelectedGameLeadrBoardOldData>;
 
+/// <summary>A month that has ended, with its places.</summary>
 public sealed class SelectedGameLeadrBoardOldData
 {
     public string? _id;
@@ -65,6 +68,7 @@ public sealed class Leaderboard
     public int score;
 }
 
+/// <summary>A player on the leaderboard of such a month.</summary>
 public sealed class UserDataOld : OneUser
 {
     public int numericId;

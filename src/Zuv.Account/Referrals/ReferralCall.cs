@@ -14,7 +14,13 @@ internal sealed record ReferralCall(string Path)
     /// <summary>The answer if it tells of success, otherwise null.</summary>
     public async Task<T?> Send<T>() where T : Envelope
     {
-        var call = new ApiCall(Path) { TokenHeader = "token", Reader = Json.FieldMapped, LogLabel = LogLabel, ParseErrorLabel = "❌ JSON parse error: " };
+        var call = new ApiCall(Path)
+        {
+            TokenHeader = "token",
+            Reader = Json.FieldMapped,
+            LogLabel = LogLabel,
+            ParseErrorLabel = "❌ JSON parse error: ",
+        };
         var answer = await call.Send<T>();
         if (answer is not { success: false })
             return answer;

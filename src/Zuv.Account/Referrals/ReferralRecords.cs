@@ -5,6 +5,7 @@ namespace Zuv.Account.Referrals;
 /// <summary>The answer with what a referral is worth.</summary>
 public sealed class ReferAndEarnResponse : Envelope<ReferAndEarnData>;
 
+/// <summary>The two bonuses of a referral.</summary>
 public sealed class ReferAndEarnData
 {
     /// <summary>Coins for the player who invites.</summary>
@@ -19,6 +20,7 @@ public sealed class ReferAndEarnData
 /// <summary>The answer with the invitation's text and link.</summary>
 public sealed class ReferAndEarnShareConfigResponse : Envelope<ReferAndEarnShareData>;
 
+/// <summary>The invitation that a player shares.</summary>
 public sealed class ReferAndEarnShareData
 {
     public string? referAndEarnShareImage;
@@ -30,6 +32,7 @@ public sealed class ReferAndEarnShareData
 /// <summary>The answer with the players whom this one has referred.</summary>
 public sealed class ReferralResponse : Envelope<ReferralData>;
 
+/// <summary>A player's referrals.</summary>
 public sealed class ReferralData
 {
     public List<ReferralUserDetail>? referralUserDetails;
@@ -37,6 +40,7 @@ public sealed class ReferralData
     public ReferTotal? referTotal;
 }
 
+/// <summary>One referred player.</summary>
 public sealed class ReferralUserDetail
 {
     public string? fullName;
@@ -46,12 +50,14 @@ public sealed class ReferralUserDetail
     public string? createdAt;
 }
 
+/// <summary>The player's own code, and the one that they signed up with.</summary>
 public sealed class ReferUserDetail
 {
     public string? referralCode;
     public string? referredByCode;
 }
 
+/// <summary>How many players were referred, and what that has earned.</summary>
 public sealed class ReferTotal
 {
     public int referTotalCount;

@@ -16,7 +16,8 @@ internal sealed class ProfileEditCalls : IFeature
     public ProfileEditCalls(Database database, PlayerStore players, Profiles profiles, OwnAddress address)
     {
         (this.database, this.players, this.profiles, this.address) = (database, players, profiles, address);
-        database.Execute($"CREATE TABLE IF NOT EXISTS photos (player_id TEXT PRIMARY KEY REFERENCES players (id), id TEXT NOT NULL, jpeg BLOB NOT NULL)");
+        database.Execute(
+            $"CREATE TABLE IF NOT EXISTS photos (player_id TEXT PRIMARY KEY REFERENCES players (id), id TEXT NOT NULL, jpeg BLOB NOT NULL)");
     }
 
     public void Map(Routes routes)

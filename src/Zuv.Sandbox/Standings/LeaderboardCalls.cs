@@ -35,14 +35,15 @@ internal sealed class LeaderboardCalls(PlayerStore players, MatchBook matches, O
 
     private List<(object User, long Rupees, int Rank)> Rank(Game game, int year, int month)
     {
-        bool Counts(MatchRecord match) =>
-            match.Table.Game == game && TimeZoneInfo.ConvertTime(match.EndedAt, clock.LocalTimeZone) is var day && (day.Year, day.Month) == (year, month);
+        bool Counts(MatchRecord match) => match.Table.Game == game
+            && TimeZoneInfo.ConvertTime(match.EndedAt, clock.LocalTimeZone) is var day && (day.Year, day.Month) == (year, month);
 
         var ranking =
             from player in players.All
             let played = matches.PlayedBy(player.Id).Where(Counts).ToList()
             where player.IsBot || played.Count > 0
-            let won = played.Sum(match => match.Result.Prize) + (HeadStart.Of(player, $"{game.Id}/{year}/{month}", MostHeadStartWins) * HeadStartPrize)
+            let headStart = HeadStart.Of(player, $"{game.Id}/{year}/{month}", MostHeadStartWins) * HeadStartPrize
+            let won = headStart + played.Sum(match => match.Result.Prize)
             orderby won descending
             select (User: new { _id = player.Id, nickName = player.NickName, profileImage = address.Of(player.Picture) }, Won: won);
         return [.. ranking.Select((place, index) => (place.User, place.Won / Paise.PerRupee, index + 1))];

@@ -45,5 +45,6 @@ internal sealed class TicketStore
         row => new TicketMessage(row.Text("id"), row.Text("sender_id"), row.Text("text"), row.Time("sent_at")));
 
     private List<Ticket> Select(FormattableString sql) => database.Query(sql, row => new Ticket(
-        row.Text("id"), row.Int("number"), row.Text("player_id"), row.Text("type_id"), row.Text("title"), row.Flag("is_open"), row.Time("created_at")));
+        row.Text("id"), row.Int("number"), row.Text("player_id"), row.Text("type_id"), row.Text("title"),
+        row.Flag("is_open"), row.Time("created_at")));
 }

@@ -67,7 +67,9 @@ public sealed class ProfileTests : IDisposable
 
         app.Type("FullNameInput", "आशा Rao");
         app.Tap("Save");
-        Assert.Equal(["fullName=आशा Rao", "nickName=Asha", "isProfileImageUpdated=true", "isAvatarSelected=false", "avatarId=93af852f13f6281665e32faf"], SentTexts());
+        Assert.Equal(
+            ["fullName=आशा Rao", "nickName=Asha", "isProfileImageUpdated=true", "isAvatarSelected=false", "avatarId=93af852f13f6281665e32faf"],
+            SentTexts());
         Assert.DoesNotContain("profile.jpg", app.Backend.Last(Update).Body);
         Assert.Equal(("Profile updated successfully.", "Asha", picture), (app.Toast, User.nickName, User.profileImage));
         app.Tap("Close");

@@ -74,6 +74,12 @@ public sealed class RealWindow : IDisposable
     {
         Expect("Version response");
         Watch(2);
+        return EnterPhoneAndCode(phoneNumber);
+    }
+
+    /// <summary>From the sign-in card to the lobby.</summary>
+    public RealWindow EnterPhoneAndCode(string phoneNumber = "9876543210")
+    {
         Click(600, 980);
         Type(phoneNumber);
         Click(124, 1230);
