@@ -19,7 +19,7 @@ public sealed partial class DateDialog : Component
     public static void Show(Scope owner, DateTime first, Action<DateTime> onDateSet)
     {
         var layer = Stage.Current.AddLayer(() => new DateDialog(first, onDateSet));
-        var shown = owner.OnEnd(() => Stage.Current.View.Children.Remove(layer));
+        var shown = owner.OnEnd(() => Stage.Current.RemoveLayer(layer));
         layer.dialog.Closed += shown.Stop;
         layer.dialog.Open();
     }

@@ -93,6 +93,13 @@ public sealed class Stage : IDisposable
         return layer;
     }
 
+    /// <summary>Hides a layer and removes it in the next frame: its owner may be ending because the toolkit is taking the view apart.</summary>
+    public void RemoveLayer(Component layer)
+    {
+        layer.IsVisible = false;
+        Post(() => View.Children.Remove(layer));
+    }
+
     /// <summary>Hands an action from any thread to the start of the next frame. Actions run in the order posted.</summary>
     public void Post(Action action) => Scheduler.Post(action);
 

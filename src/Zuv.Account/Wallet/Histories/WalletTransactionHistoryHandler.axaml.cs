@@ -33,12 +33,13 @@ public sealed partial class WalletTransactionHistoryHandler : BaseOptionPanel
     public void OnPaymentHistoryButtonClicked() => fetching.Restart(() => Run(GetUsersPaymentHistory));
 
     // A layer of its own, since its scrim must cover the panel's frame too.
-    public void SetHistoryData(TransactionDoc transactionDoc) => (historyPopUp ??= Stage.Current.AddLayer(() => new TransactionDetail())).Open(transactionDoc);
+    public void SetHistoryData(TransactionDoc transactionDoc) =>
+        (historyPopUp ??= Stage.Current.AddLayer(() => new TransactionDetail())).Open(transactionDoc);
 
     protected override void OnDestroy()
     {
         if (historyPopUp is not null)
-            Stage.Current.View.Children.Remove(historyPopUp);
+            Stage.Current.RemoveLayer(historyPopUp);
     }
 
     private static ApiCall Fetch(string path) => new(path) { TokenHeader = "token", Reader = Json.FieldMapped, LogLabel = "Wallet history: " };
