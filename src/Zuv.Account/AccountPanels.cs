@@ -28,7 +28,7 @@ public sealed class AccountPanels(ILobby lobby)
 
     public WalletTransactionHistoryHandler WalletTransactionHistoryHandler => field ??= new();
 
-    public DepositHistoryHandlar depositeHistoryHandler => field ??= new();
+    public DepositHistoryHandlar depositeHistoryHandler => field ??= new(lobby);
 
     public WithdrawHistoryHandler withdrawHistoryHandler => field ??= new();
 
