@@ -123,7 +123,7 @@ public sealed class WalletJourney : IDisposable
         window.Type(picture);
         window.Watch();
 
-        // The Open button, which answers to no key, sits at a fixed distance from the bottom right corner.
+        // The Open button sits at a fixed distance from the bottom right corner.
         var size = desktop.Run("xdotool", "getwindowgeometry", "--shell", picker).Select(line => line.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         window.Xdo("mousemove", "--window", picker, $"{int.Parse(size["WIDTH"]) - 138}", $"{int.Parse(size["HEIGHT"]) - 25}", "click", "1");
         window.Watch(2);
