@@ -75,7 +75,8 @@ internal sealed class ScriptedTable : IDisposable
     public ScriptedTable InPlay(params int[][] players) => Seat("REJOIN_TABLE", players);
 
     public void Turn(int seat, int number, bool isExtraTurn = false, string message = "TURN_INFO", double seconds = 15) => Receive(
-        message, new { currentTurn = seat, totalTime = 15, remainingTime = seconds, diseNumber = number, isExtraTurn, diseNumberArray = new[] { number, 2, 1 } });
+        message,
+        new { currentTurn = seat, totalTime = 15, remainingTime = seconds, diseNumber = number, isExtraTurn, diseNumberArray = new[] { number, 2, 1 } });
 
     public void Move(int seat, int pawn, int to, double thenWait = 3, string? by = null, (int Seat, int Pawn)? captures = null) => Receive("MOVE", new
     {

@@ -68,9 +68,11 @@ public sealed class TableTests : IDisposable
     public void The_result_shows_what_each_player_is_paid(string seatedBy, string outcomeBySeat, string title, string amounts)
     {
         var app = table.Seat(seatedBy, [.. outcomeBySeat.Select(_ => new[] { 0 })]).App;
-        var players = outcomeBySeat.Select((outcome, i) => new { seatIndex = i + 1, userName = $"Player {i + 1}", score = 120, isWinner = outcome == 'W' });
+        var players = outcomeBySeat.Select((outcome, i) =>
+            new { seatIndex = i + 1, userName = $"Player {i + 1}", score = 120, isWinner = outcome == 'W' });
         table.Receive("GAME_START", new { timer = 0 });
-        table.Receive("WINNER_DECLARE", new { winAmount = "9", isDraw = outcomeBySeat == "WW", WinningArray = players.OrderBy(player => !player.isWinner) }, 1);
+        var ranking = players.OrderBy(player => !player.isWinner);
+        table.Receive("WINNER_DECLARE", new { winAmount = "9", isDraw = outcomeBySeat == "WW", WinningArray = ranking }, thenWait: 1);
         Assert.Equal((1, true), (table.Sent("WIN_CONFIRMATION"), app.Sees(title)));
         app.Screenshot($"snakes/banner-{outcomeBySeat}");
 

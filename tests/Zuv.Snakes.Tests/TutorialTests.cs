@@ -49,7 +49,8 @@ public sealed class TutorialTests
         app.Tap("4 Players");
         Assert.Equal(
             [(2, true), (4, false)],
-            app.Wire.Received("SIGNUP").Select(request => request.Json["data"]!).Select(data => ((int)data["playerCount"]!, (bool)data["isGameStartFresh"]!)));
+            app.Wire.Received("SIGNUP").Select(request => request.Json["data"]!)
+                .Select(data => ((int)data["playerCount"]!, (bool)data["isGameStartFresh"]!)));
         Assert.All(app.Wire.Handshakes, Assert.Null);
     }
 }

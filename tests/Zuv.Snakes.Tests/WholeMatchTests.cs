@@ -17,7 +17,8 @@ public sealed class WholeMatchTests
     [InlineData(6, "1 NUMBER", 4, Trouble.All)]
     [InlineData(7, "3 NUMBER", 2, Trouble.All)]
     [InlineData(8, "3 NUMBER", 4, Trouble.All)]
-    public void The_table_equals_the_servers_all_through_a_match_and_the_lobby_shows_the_new_balance(int seed, string mode, int players, Trouble trouble)
+    public void The_table_equals_the_servers_all_through_a_match_and_the_lobby_shows_the_new_balance(
+        int seed, string mode, int players, Trouble trouble)
     {
         using var match = new SnakesMatch(new(seed, mode, players, trouble) { UsesPointer = trouble == Trouble.None });
         var (app, balance) = (match.App, Core.Session.UserSession.Instance.CurrentUserBalance);
@@ -29,7 +30,7 @@ public sealed class WholeMatchTests
         Assert.True(match.Comparisons >= 20, $"Only {match.Comparisons} comparisons.");
         Assert.Equal(trouble != Trouble.None, match.Troubles > 0);
         Assert.Contains(app.Texts(), text => text.Contains(Money.Fixed(balance - 10 + (double)match.Own.Prize)));
-        Assert.Empty(app.Log.Where(entry => entry.Type == Engine.LogType.Error && !entry.Message.StartsWith("OnSocketError")).Select(entry => entry.Message));
+        Assert.All(app.Log.Where(entry => entry.Type == Engine.LogType.Error), entry => Assert.StartsWith("OnSocketError", entry.Message));
     }
 
     [Fact]

@@ -9,7 +9,8 @@ namespace Zuv.Snakes.Board;
 /// <summary>The board with the effects that play on it. It covers the whole table, whose coordinates it shares.</summary>
 public sealed class BoardView : Canvas
 {
-    private readonly Image picture = new() { [LeftProperty] = BoardPicture.Area.X, [TopProperty] = BoardPicture.Area.Y, Width = BoardPicture.Area.Width };
+    private readonly Image picture =
+        new() { [LeftProperty] = BoardPicture.Area.X, [TopProperty] = BoardPicture.Area.Y, Width = BoardPicture.Area.Width };
 
     public BoardView()
     {

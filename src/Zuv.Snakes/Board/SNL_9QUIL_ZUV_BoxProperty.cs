@@ -56,7 +56,8 @@ public sealed class SNL_9QUIL_ZUV_BoxProperty
 
     private void ResetWhenReconnect() => tokens.Clear();
 
-    private bool IsSafeZoneGenerated(SNL_9QUIL_ZUV_Token token) => tokens.Exists(other => other.playerController.tokenColor == token.playerController.tokenColor);
+    private bool IsSafeZoneGenerated(SNL_9QUIL_ZUV_Token token) =>
+        tokens.Exists(other => other.playerController.tokenColor == token.playerController.tokenColor);
 
     private void ResetTokenScaleAndPosition()
     {

@@ -17,7 +17,8 @@ public sealed class SNL_9QUIL_ZUV_Snake
         var (from, to) = (BoardGrid.Anchor(head) + new Vector(14, 4), BoardGrid.Anchor(tail));
         Vector line = to - from;
         var swing = new Vector(line.Y, -line.X).Normalize() * bend * Math.Min(44, line.Length * 0.11);
-        wayPoints = [.. Enumerable.Range(0, Pieces + 1).Select(i => (double)i / Pieces).Select(t => from + line * t + swing * Math.Sin(t * Math.Tau))];
+        var shares = Enumerable.Range(0, Pieces + 1).Select(i => (double)i / Pieces);
+        wayPoints = [.. shares.Select(t => from + line * t + swing * Math.Sin(t * Math.Tau))];
         time = 0.2 + line.Length / SlideSpeed;
     }
 

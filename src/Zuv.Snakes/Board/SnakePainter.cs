@@ -8,6 +8,8 @@ namespace Zuv.Snakes.Board;
 internal sealed class SnakePainter(DrawingContext context, SNL_9QUIL_ZUV_Snake snake, int number)
 {
     private const double MarkPitch = 30;
+    private const string Tongue = "M0,22 V35 l-5,7 M0,35 l5,7";
+    private const string Skull = "M0,-22 C22,-22 29,-6 26,6 C23,20 11,26 0,26 C-11,26 -23,20 -26,6 C-29,-6 -22,-22 0,-22 Z";
     private static readonly string[] Skins = ["Purple", "Red", "Teal", "Pink", "Lime"];
 
     private readonly IBrush white = ZuvTheme.Brush("Text");
@@ -65,8 +67,8 @@ internal sealed class SnakePainter(DrawingContext context, SNL_9QUIL_ZUV_Snake s
 
     private void PaintHead()
     {
-        context.DrawGeometry(null, new Pen(ZuvTheme.Brush("Player.Red"), 3.2, lineCap: PenLineCap.Round), Geometry.Parse("M0,22 V35 l-5,7 M0,35 l5,7"));
-        context.DrawGeometry(Skin(""), Outline(3), Geometry.Parse("M0,-22 C22,-22 29,-6 26,6 C23,20 11,26 0,26 C-11,26 -23,20 -26,6 C-29,-6 -22,-22 0,-22 Z"));
+        context.DrawGeometry(null, new Pen(ZuvTheme.Brush("Player.Red"), 3.2, lineCap: PenLineCap.Round), Geometry.Parse(Tongue));
+        context.DrawGeometry(Skin(""), Outline(3), Geometry.Parse(Skull));
         context.DrawEllipse(ZuvTheme.Brush("Snakes.Shine"), null, new Point(0, 12), 19, 10);
         foreach (var side in new[] { -1, 1 })
         {

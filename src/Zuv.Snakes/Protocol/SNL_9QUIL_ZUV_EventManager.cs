@@ -40,7 +40,8 @@ public sealed class SNL_9QUIL_ZUV_EventManager(SNL_9QUIL_ZUV_GameManager table)
 
     public void SendWinConfirmationEvent() => Send("WIN_CONFIRMATION", new() { ["userId"] = User.userId });
 
-    public void SendLeaveTable() => Send("LEAVE_TABLE", new() { ["userId"] = User.userId, ["tableId"] = User.tableId, ["playerChooseToExit"] = true });
+    public void SendLeaveTable() =>
+        Send("LEAVE_TABLE", new() { ["userId"] = User.userId, ["tableId"] = User.tableId, ["playerChooseToExit"] = true });
 
     public void SendHeartBeatEvent() => Send("HEART_BEAT", new() { ["tableId"] = "vtpxnm" });
 

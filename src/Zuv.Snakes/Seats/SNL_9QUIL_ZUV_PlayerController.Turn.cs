@@ -120,7 +120,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController
             text.Text = "";
         SetExtraTimeImage(false);
         StopProfileEffect();
-        ShowHint(dice.AcceptsTaps ? "Tap to roll" : "Wait for your turn", isUrgent: dice.AcceptsTaps);
+        ShowDieHint();
     }
 
     private void StopDiceValuePulse()
@@ -130,6 +130,9 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController
     }
 
     private void ShowNumberMode(bool isDiceMode) => numberBox.IsVisible = moveObj.IsVisible = ShowsNextMoves = !(die.IsVisible = isDiceMode);
+
+    private void ShowDieHint() =>
+        ShowHint(dice.AcceptsTaps ? "Tap to roll" : timer.IsVisible ? null : "Wait for your turn", isUrgent: dice.AcceptsTaps);
 
     private void ShowHint(string? hint, bool isUrgent = true)
     {

@@ -23,7 +23,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
         (this.table, this.tokenColor, IsOwn) = (table, tokenColor, isOwn);
         portrait = new SNL_9QUIL_ZUV_ProfileDownLoader(table, userProfilePic);
         dice = new SeatDice(table, Scope, die);
-        dice.Changed += () => ShowHint(dice.AcceptsTaps ? "Tap to roll" : null);
+        dice.Changed += ShowDieHint;
         diceButton.OnClick(ClickOnDice);
         userProfilePic.Ring = tokenColor.Brush;
         for (var i = 0; i < MostTokens; i++)

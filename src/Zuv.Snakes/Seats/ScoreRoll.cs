@@ -12,7 +12,8 @@ public sealed class ScoreRoll : Component
     private static readonly Point upPosition = Pose.Up(0, 40);
     private static readonly Point downPosition = Pose.Up(0, -40);
 
-    private readonly TextBlock scoreText = new() { Name = "scoreText", Text = "0", Classes = { "title", "accent" }, TextAlignment = TextAlignment.Right };
+    private readonly TextBlock scoreText =
+        new() { Name = "scoreText", Text = "0", Classes = { "title", "accent" }, TextAlignment = TextAlignment.Right };
     private readonly JobSlot rolling = new();
 
     public ScoreRoll() => Content = scoreText;

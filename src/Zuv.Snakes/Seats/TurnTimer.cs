@@ -20,7 +20,7 @@ public sealed class TurnTimer : Component
     private readonly LinearGradientBrush timerEffectImage = new()
     {
         SpreadMethod = GradientSpreadMethod.Repeat,
-        GradientStops = { new(Color.FromArgb(0, 255, 255, 255), 0.3), new(Color.FromArgb(150, 255, 255, 255), 0.5), new(Color.FromArgb(0, 255, 255, 255), 0.7) },
+        GradientStops = { new(Colors.Transparent, 0.3), new(Color.FromArgb(150, 255, 255, 255), 0.5), new(Colors.Transparent, 0.7) },
     };
 
     public TurnTimer()

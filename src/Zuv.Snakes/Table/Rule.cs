@@ -9,7 +9,8 @@ public sealed record Rule(Geometry Icon, string Title, string Text)
     public static IReadOnlyList<Rule> All =>
     [
         new(ZuvTheme.Icon("Cup"), "Score the most", "Each cell that you advance is a point. When the moves run out, the highest score wins."),
-        new(ZuvTheme.Icon("Chart"), "Ladders and snakes", "Stop at the foot of a ladder to climb it. Stop on a snake's head and you slide to its tail."),
+        new(ZuvTheme.Icon("Chart"), "Ladders and snakes",
+            "Stop at the foot of a ladder to climb it. Stop on a snake's head and you slide to its tail."),
         new(ZuvTheme.Icon("Home"), "Capture", "Land on a lone rival token to send it home. You take its points and move again."),
         new(ZuvTheme.Icon("Gift"), "Reach 100", "It takes the exact number and earns a bonus. Like a rolled six, it also gives you an extra move."),
         new(ZuvTheme.Icon("Clock"), "Mind the timer", "A missed turn costs a life. Lose all three and you are out."),

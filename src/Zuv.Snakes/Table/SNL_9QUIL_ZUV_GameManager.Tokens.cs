@@ -108,6 +108,9 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
     private void SetTokenPositionsOnReconnect(IEnumerable<Player> playersData)
     {
         foreach (var player in playersData.Where(player => !player.isLeave))
-            player.pawnsArray.ForEach(pawn => ReturnTokenFromPlayer(player.seatIndex, pawn.pawnNumber).SetTokenPositionOnReconnect(pawn.pawnPosition));
+        {
+            foreach (var pawn in player.pawnsArray)
+                ReturnTokenFromPlayer(player.seatIndex, pawn.pawnNumber).SetTokenPositionOnReconnect(pawn.pawnPosition);
+        }
     }
 }

@@ -8,6 +8,7 @@ namespace Zuv.Snakes.Tutorial;
 internal sealed record TutorialPage(string Title, string Text, double CardTop, params Rect[] Highlights)
 {
     private static readonly Rect OwnScore = new(366, 1536, 146, 124);
+    private static readonly Rect OwnRow = new(22, 1750, 510, 142);
 
     public static IReadOnlyList<TutorialPage> For(bool usesDie) =>
     [
@@ -16,10 +17,11 @@ internal sealed record TutorialPage(string Title, string Text, double CardTop, p
             OwnScore, OwnScore.Translate(new(526, 0)), OwnScore.Translate(new(0, -1344)), OwnScore.Translate(new(526, -1344))),
         new("A point a cell", "Each cell that a token advances adds a point. Ladders add the cells that you climb; snakes take them away.", 520,
             OwnScore, Cells(1, 26)),
-        new("Your tokens", "You play the blue tokens. They start at home, and you choose which one moves in each turn.", 840, new Rect(22, 1660, 510, 100)),
+        new("Your tokens", "You play the blue tokens. They start at home, and you choose which one moves in each turn.", 840,
+            new Rect(22, 1660, 510, 100)),
         usesDie
-            ? new("Your move", "Tap the die to roll it, then tap a glowing token. A six earns an extra move.", 840, new Rect(22, 1750, 510, 142))
-            : new("Your move", "Your number is dealt, and you see the next ones too. Tap a glowing token to move it.", 840, new Rect(22, 1750, 510, 142)),
+            ? new("Your move", "Tap the die to roll it, then tap a glowing token. A six earns an extra move.", 840, OwnRow)
+            : new("Your move", "Your number is dealt, and you see the next ones too. Tap a glowing token to move it.", 840, OwnRow),
         new("Capture", "Land on a lone rival token to send it home. You take its points and move again.", 1010, Cells(58, 56)),
         new("The timer", "Make your move before the ring runs out. After that you have only a little extra time.", 840, new Rect(38, 1523, 144, 144)),
         new("Three lives", "A missed turn costs a life. Lose all three and you are out of the match.", 840, new Rect(170, 1592, 152, 62)),
