@@ -1,11 +1,16 @@
 using Zuv.Bench;
+using Zuv.Bench.Soak;
 using Zuv.Bench.Speed;
+using Zuv.Testing.Chaos;
 
 var report = new Report();
 switch (args)
 {
     case ["speed"]:
         new SpeedBench(report).Run();
+        break;
+    case ["rampage", var place, var firstSeed, var seeds]:
+        Rampages.Run(report, [Enum.Parse<Playground>(place)], int.Parse(firstSeed), int.Parse(seeds));
         break;
     default:
         Console.Error.WriteLine("usage: bench/run.sh [speed | endurance | soak]");

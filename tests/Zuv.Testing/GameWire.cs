@@ -46,6 +46,9 @@ public sealed class GameWire(GameServers servers, TimeProvider clock) : ISocketT
         }
     }
 
+    /// <summary>Rewrites the JSON argument of every event, by its name, and of every acknowledgement, named null.</summary>
+    public Func<string?, string, string>? Rewrite { get; set; }
+
     internal bool IsWithholding { get; private set; }
 
     internal double Now => clock.GetElapsedTime(0).TotalSeconds;

@@ -108,7 +108,10 @@ internal sealed class WireLink : ITextLink
     private void Collect()
     {
         while (connection is not null && connection.Inbox.TryRead(out var message))
-            ToClient(message.EventName is { } name ? $"42[\"{name}\",{message.Argument}]" : $"43{message.AckId}[{message.Argument}]");
+        {
+            var argument = wire.Rewrite?.Invoke(message.EventName, message.Argument) ?? message.Argument;
+            ToClient(message.EventName is { } name ? $"42[\"{name}\",{argument}]" : $"43{message.AckId}[{argument}]");
+        }
     }
 
     private void LeaveServer()

@@ -1,0 +1,58 @@
+using System.Text.RegularExpressions;
+using Zuv.Core.Session;
+
+namespace Zuv.Testing.Chaos;
+
+public enum Playground
+{
+    SignIn,
+    Lobby,
+    Ludo,
+    Snakes,
+}
+
+/// <summary>One seeded run of random taps and keys, against healthy servers or ones whose answers are damaged.</summary>
+public static partial class Rampage
+{
+    /// <param name="mutator">Damages the servers' messages while the monkey plays; null leaves them whole.</param>
+    public static Monkey Run(Playground place, int seed, int actions, Mutator? mutator)
+    {
+        using var app = place == Playground.SignIn ? new TestApp().Start() : TestApp.InLobby(options => options with { Seed = seed });
+        var token = UserSession.Instance.GetAuthToken();
+        var monkey = new Monkey(app, seed) { Avoids = ["Logout", "joinTournamentButton", "firstGoogleLoginBtn"] };
+        if (place is Playground.Ludo or Playground.Snakes)
+        {
+            app.Tap(place == Playground.Snakes ? "Snakes & Ladders" : new[] { "Ludo Classic", "Ludo Dice", "Ludo Number" }[seed % 3]);
+            app.Tap(seed % 2 == 0 ? "2 players" : "4 players");
+            app.JoinTable("10");
+        }
+
+        if (mutator is not null)
+        {
+            app.Backend.Rewrite = (request, text) => mutator.Sometimes(0.6, request.Path, text);
+            app.Wire.Rewrite = (name, json) => mutator.Sometimes(0.2, $"{place} {MessageName().Match(json).Groups[1].Value.Or(name ?? "reply")}", json);
+            if (place == Playground.Lobby)
+                app.SignIn();
+        }
+
+        // At a table the monkey first sits out the wait, or it would leave before any match began.
+        app.Wait(place is Playground.Ludo or Playground.Snakes ? 20 : 2);
+        monkey.Play(actions);
+        (app.Backend.Rewrite, app.Wire.Rewrite) = (null, null);
+        monkey.FindWayHome();
+        AssertNothingInTheClear(app, token);
+        return monkey;
+    }
+
+    private static string Or(this string text, string fallback) => text.Length > 0 ? text : fallback;
+
+    private static void AssertNothingInTheClear(TestApp app, string? token)
+    {
+        string[] secrets = [TestApp.AppKey, TestApp.AppData, token ?? TestApp.AppKey];
+        var files = Directory.GetFiles(app.DataDirectory, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
+        Assert.DoesNotContain(app.Log.Select(entry => entry.Message).Concat(files), text => secrets.Any(text.Contains));
+    }
+
+    [GeneratedRegex("""\ben\\?":\\?"(\w+)""")]
+    private static partial Regex MessageName();
+}
