@@ -44,7 +44,14 @@ public sealed partial class VersionChecker : Component
             NoTokenWarning = null,
             LogLabel = "✅ Version response: ",
         };
-        onComplete(await call.Send<VersionResponse>());
+        try
+        {
+            onComplete(await call.Send<VersionResponse>());
+        }
+        catch (Exception failure) when (failure is FormatException or OverflowException)
+        {
+            Log.Error($"❌ The release number cannot be read: {failure.Message}");
+        }
     }
 
     [GeneratedRegex("<.*?>", RegexOptions.None, matchTimeoutMilliseconds: 500)]
