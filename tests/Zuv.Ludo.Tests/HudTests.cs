@@ -1,7 +1,6 @@
 using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Core;
-using Zuv.Engine;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
 

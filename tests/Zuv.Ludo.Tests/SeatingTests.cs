@@ -3,7 +3,6 @@ using LudoClassic;
 using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Desktop;
-using Zuv.Engine;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
 using ZUVSDK;

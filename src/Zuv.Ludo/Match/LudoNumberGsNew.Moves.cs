@@ -1,5 +1,4 @@
 using Zuv.Core.Audio;
-using Zuv.Engine;
 
 namespace LudoClassic;
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Zuv.Engine;
 using Zuv.Platform;
 
 namespace LudoClassic;

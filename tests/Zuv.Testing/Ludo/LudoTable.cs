@@ -6,7 +6,6 @@ using LudoClassic;
 using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Desktop;
-using Zuv.Engine;
 using Zuv.Ludo;
 using Zuv.Sandbox.Catalogue;
 using Zuv.Sandbox.Games;
