@@ -30,13 +30,13 @@ public sealed class PolicyText : Component
 
     public void ScrollToTop() => lines.ScrollToTop();
 
-    private static async Task<string?> FetchPolicy(ApiCall call) =>
-        await call.Send<TermsAndConditionResponse>() is { success: true, data: { } policy }
-            ? policy.description is { Length: > 0 } ? policy.description : policy.fairPlayPolicy
-            : null;
-
-    private static async Task<string?> FetchRules(ApiCall call) =>
-        await call.Send<HowToPlayResponce>() is { success: true, data: { } rules } ? rules.howToPlay?.value : null;
+    /// <summary>The text that an answer brings; null for a refusal.</summary>
+    private static string? HtmlOf(Envelope answer) => answer switch
+    {
+        TermsAndConditionResponse { success: true, data: { } policy } => policy.description is { Length: > 0 } ? policy.description : policy.fairPlayPolicy,
+        HowToPlayResponce { success: true, data: { } rules } => rules.howToPlay?.value,
+        _ => null,
+    };
 
     private async Task GetPolicyFromServer(string url, object? body, bool isPolicy)
     {
@@ -46,7 +46,11 @@ public sealed class PolicyText : Component
             LogLabel = "✅ Policy fetched: ",
             ParseErrorLabel = "❌ Failed to parse policy: ",
         };
-        if (await (isPolicy ? FetchPolicy(call) : FetchRules(call)) is not { } html)
+        // An answer that cannot be read has been logged as such, and is no refusal.
+        if (await call.SendForText() is not { } text
+            || (isPolicy ? call.Read<TermsAndConditionResponse>(text) : call.Read<HowToPlayResponce>(text) as Envelope) is not { } answer)
+            return;
+        if (HtmlOf(answer) is not { } html)
         {
             Log.Warning("⚠️ Policy fetch response invalid or unsuccessful.");
             return;
