@@ -1,3 +1,4 @@
+using Avalonia.Controls;
 using Avalonia.Controls.Primitives;
 using Zuv.Core;
 using Zuv.Core.Audio;
@@ -18,11 +19,18 @@ public sealed partial class ProfileDataHandler : BaseOptionPanel
     {
         InitializeComponent();
         this.lobby = lobby;
-        switches.sound.OnToggled(OnSoundToggle);
-        switches.music.OnToggled(OnMusicToggle);
-        switches.vibration.OnToggled(OnHapticToggle);
+        soundToggle.OnToggled(OnSoundToggle);
+        musicToggle.OnToggled(OnMusicToggle);
+        hapticToggle.OnToggled(OnHapticToggle);
         lobby.UserChanged += ShowUser;
     }
+
+    // The switches are those that the games' tables show too.
+    private CheckBox soundToggle => switches.sound;
+
+    private CheckBox musicToggle => switches.music;
+
+    private CheckBox hapticToggle => switches.vibration;
 
     public override void OnShow()
     {
@@ -31,9 +39,9 @@ public sealed partial class ProfileDataHandler : BaseOptionPanel
         ShowUser();
         LogSwitches("");
         PreferenceSwitch.CreateMissing();
-        switches.sound.IsChecked = PreferenceSwitch.Sound.IsOn;
-        switches.music.IsChecked = PreferenceSwitch.Music.IsOn;
-        switches.vibration.IsChecked = PreferenceSwitch.Haptic.IsOn;
+        soundToggle.IsChecked = PreferenceSwitch.Sound.IsOn;
+        musicToggle.IsChecked = PreferenceSwitch.Music.IsOn;
+        hapticToggle.IsChecked = PreferenceSwitch.Haptic.IsOn;
         LogSwitches("2");
         enablingScroll.Restart(() => Scope.Invoke(EnabaleScrollRect, ScrollDelay));
     }

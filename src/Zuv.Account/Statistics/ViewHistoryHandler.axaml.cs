@@ -41,18 +41,17 @@ public sealed partial class ViewHistoryHandler : BaseOptionPanel
         Log.Info($"filteredSupportedGames{shown.Count} Game Names: {string.Join('\n', shown)}");
         HistorySelectionContent.Children.Clear();
         foreach (var game in games.Where(game => shown.Contains(game.gameName)))
-        {
-            var tab = HistorySelectionContent.Add(game.gameName!, tapped => PerticularGameSelect(tapped, game));
-            if (HistorySelectionContent.Children.Count == 1)
-                PerticularGameSelect(tab, game);
-        }
+            HistorySelectionContent.Add(game.gameName!, _ => PerticularGameSelect(game.gameName, game.gameId, game.isGameModeOption)).Tag = game.gameName;
+        if (games.FirstOrDefault(game => shown.Contains(game.gameName)) is { } first)
+            PerticularGameSelect(first.gameName, first.gameId, first.isGameModeOption);
     }
 
-    private void PerticularGameSelect(Button tab, GameData game)
+    private void PerticularGameSelect(string? gameName, string? gameId, bool isGameModeOption)
     {
-        Log.Info("GameName : " + game.gameName);
-        HistorySelectionContent.Selected = tab;
-        fetchingMatches.Restart(() => Run(() => GetPlayedGames(game.gameName, game.gameId, game.isGameModeOption)));
+        Log.Info("GameName : " + gameName);
+        // Tabs are known by their game's name, so that of two tabs of one name the first is marked.
+        HistorySelectionContent.Selected = HistorySelectionContent.Children.OfType<Button>().FirstOrDefault(tab => Equals(tab.Tag, gameName));
+        fetchingMatches.Restart(() => Run(() => GetPlayedGames(gameName, gameId, isGameModeOption)));
     }
 
     private async Task GetPlayedGames(string? gameName, string? gameId, bool isGameModeOption)

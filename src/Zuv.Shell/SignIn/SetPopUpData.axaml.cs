@@ -18,6 +18,13 @@ public sealed partial class SetPopUpData : Component
 
     private static URLConfig Urls => URLConfig.Instance;
 
+    // The dialog's frame shows the title.
+    public string? titalText
+    {
+        get => popUp.Title;
+        set => popUp.Title = value;
+    }
+
     public void ClickOnTandC() => OpenTandCPopUp(Urls.BaseURL + Urls.GetTermsCondition, "Terms And Conditon");
 
     public void ClickOnPrivacy() => OpenTandCPopUp(Urls.BaseURL + Urls.GetPrivacyPolicy, "Privacy Policy");
@@ -25,7 +32,7 @@ public sealed partial class SetPopUpData : Component
     public void OpenTandCPopUp(string url, string title)
     {
         OnPolicyShow(url);
-        popUp.Title = title;
+        titalText = title;
     }
 
     public void OnPolicyShow(string? policyType) => GetPolicyFromServerFunc(policyType);
