@@ -33,7 +33,7 @@ public sealed partial class RefferalHandler : BaseOptionPanel
     {
         var call = new ReferralCall(Urls.GetReferandEarnLinkdata)
         {
-            LogLabel = "Res_Value : Refer AndEarn Share Config Response : ",
+            AlsoLogLabel = "Res_Value : Refer AndEarn Share Config Response : ",
             FailureLabel = "❌ Failed to fetch share config: ",
         };
         if (await call.Send<ReferAndEarnShareConfigResponse>() is not { data: { } invitation })
@@ -64,7 +64,7 @@ public sealed partial class RefferalHandler : BaseOptionPanel
 
     private async Task GetUserReferralDetails()
     {
-        var call = new ReferralCall(Urls.GetReferdata) { FailureLabel = "❌ Referral response failed: " };
+        var call = new ReferralCall(Urls.GetReferdata) { FailureLabel = "❌ Referral response failed: ", ParseErrorLabel = "❌ JSON Parse Error: " };
         if (await call.Send<ReferralResponse>() is not { data: { referTotal: { } total } referrals })
             return;
 
