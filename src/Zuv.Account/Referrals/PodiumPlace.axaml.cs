@@ -19,11 +19,12 @@ public sealed partial class PodiumPlace : Component
         rankText.Foreground = step.BorderBrush = rankUserImage.Ring = Medals.Of(rank);
     }
 
-    /// <param name="entry">Null when nobody has this rank.</param>
+    /// <param name="entry">Null when nobody has this rank; the picture is then left as it is.</param>
     public void Show(ReferLeaderBoardDatum? entry)
     {
         (rankUserNamesText.Text, rankUserPointText.Text, rankUserBonusText.Text) =
             entry is null ? ("--", "-", "-") : (entry.nickName, $"Points : {entry.points}", $"Bonus : {entry.bonusAmount}");
-        avatar.Load(entry?.userProfile);
+        if (entry is not null)
+            avatar.Load(entry.userProfile);
     }
 }

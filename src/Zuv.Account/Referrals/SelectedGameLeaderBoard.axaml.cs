@@ -48,16 +48,20 @@ public sealed partial class SelectedGameLeaderBoard : BaseOptionPanel
 
     private async Task GetSelectedGameLearboard(string? gameId)
     {
-        if (await Fetch<SelectedGameLeadrBoard>(nameof(GetSelectedGameLearboard), Urls.GetSelectedGameLeaderBoard, new { gameId }) is { } answer)
-            leaderTransform.Show(answer.data ?? [], CreateRow, (row, entry) => row.SetUserData(entry));
+        if (await Fetch<SelectedGameLeadrBoard>(nameof(GetSelectedGameLearboard), Urls.GetSelectedGameLeaderBoard, new { gameId }) is not { } answer)
+            return;
+        leaderTransform.Notice = "Nobody is ranked for this month.";
+        leaderTransform.Show(answer.data ?? [], CreateRow, (row, entry) => row.SetUserData(entry));
     }
 
     private async Task GetSelectedGameLearboardOld(string? gameId)
     {
         var lastMonth = Stage.Current.Now.AddMonths(-1);
         var body = new { gameId, year = lastMonth.Year, month = lastMonth.Month };
-        if (await Fetch<SelectedGameLeadrBoardOld>(nameof(GetSelectedGameLearboardOld), Urls.GetSelectedGameOldLeaderBoard, body) is { } answer)
-            leaderTransform.Show(answer.data?.leaderboard ?? [], CreateRow, (row, entry) => row.SetUserDataOld(entry));
+        if (await Fetch<SelectedGameLeadrBoardOld>(nameof(GetSelectedGameLearboardOld), Urls.GetSelectedGameOldLeaderBoard, body) is not { } answer)
+            return;
+        leaderTransform.Notice = "Nobody was ranked last month.";
+        leaderTransform.Show(answer.data?.leaderboard ?? [], CreateRow, (row, entry) => row.SetUserDataOld(entry));
     }
 
     private UserDataPrefab CreateRow() => new(Scope);

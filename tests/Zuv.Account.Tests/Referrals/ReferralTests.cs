@@ -58,7 +58,7 @@ public sealed class ReferralTests : IDisposable
     }
 
     [Fact]
-    public void The_podium_takes_three_and_a_place_that_falls_empty_keeps_nothing_of_its_player()
+    public void The_podium_takes_three_and_a_place_that_falls_empty_shows_dashes_under_its_last_picture()
     {
         app.Tap("Refer");
         AnswerReferrers(4);
@@ -70,7 +70,7 @@ public sealed class ReferralTests : IDisposable
         AnswerReferrers(2);
         app.Tap("Referral Leaderboard");
         Assert.Equal(("--|-|-|3", true), (app.Rows<PodiumPlace>()[2], app.Sees("Nobody else is ranked yet.")));
-        Assert.Equal([true, true, false], app.Visible<Avatar>().Select(avatar => avatar.Source is not null));
+        Assert.Equal([true, true, true], app.Visible<Avatar>().Select(avatar => avatar.Source is not null));
     }
 
     [Fact]
@@ -109,6 +109,9 @@ public sealed class ReferralTests : IDisposable
         app.Backend.Answer(ThisMonth, """{"statusCode":200}""");
         app.Tap("Last month");
         Assert.Equal(["Nobody is ranked for this month."], app.Rows<RowList>());
+        app.Backend.Answer(LastMonth, """{"statusCode":200}""");
+        app.Tap("Last month");
+        Assert.Equal(["Nobody was ranked last month."], app.Rows<RowList>());
     }
 
     private void AnswerReferrers(int count) => app.Backend.Answer(Referrers, JsonSerializer.Serialize(new
