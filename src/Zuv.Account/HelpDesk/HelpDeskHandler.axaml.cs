@@ -92,7 +92,7 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
     private async Task GetHelpAndSupportTicket(bool isRefresh)
     {
-        var call = new SupportCall("GetHelpAndSupportTicket", Urls.GetHelpAndSupport) { LogLabel = "Help And Support Data== " };
+        var call = new SupportCall("GetHelpAndSupportTicket", Urls.GetHelpAndSupport) { LogLabel = "Help And Support Data== ", ToastsAnyUnreadable = false };
         if (await call.Send<HelpAndSupportDetails>() is not { } answer)
             return;
 

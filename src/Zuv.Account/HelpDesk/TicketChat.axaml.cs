@@ -62,7 +62,8 @@ public sealed partial class TicketChat : Component
     private async Task AddNewChatMsg()
     {
         var body = new { helpAndSupportId = selectedHelpAndSupportData._id, message = writeChatInput.Value };
-        if (await new SupportCall("AddNewChatMsg", Urls.AddChatMsg, body).Send<ChatSendSucessDetails>() is not { } answer)
+        var call = new SupportCall("AddNewChatMsg", Urls.AddChatMsg, body) { ToastsAnyUnreadable = false };
+        if (await call.Send<ChatSendSucessDetails>() is not { } answer)
             return;
         GenerateChatPrefabs(answer.data ?? selectedHelpAndSupportData);
         writeChatInput.Clear();
@@ -74,7 +75,8 @@ public sealed partial class TicketChat : Component
     {
         var helpAndSupportId = selectedHelpAndSupportData._id;
         Log.Info("Resolve Ticket Id == " + helpAndSupportId);
-        if (await new SupportCall("ResolveTicket", Urls.ResolveTicket, new { helpAndSupportId }).Send<ChatSendSucessDetails>() is null)
+        var call = new SupportCall("ResolveTicket", Urls.ResolveTicket, new { helpAndSupportId }) { ToastsAnyUnreadable = false };
+        if (await call.Send<ChatSendSucessDetails>() is null)
             return;
         Resolved?.Invoke();
         ToastManager.Instance.ShowToast("Ticket has been resolved successfully.");

@@ -104,8 +104,9 @@ public sealed class HelpDeskTests : IDisposable
     [Theory]
     [InlineData("""{"statusCode":400,"message":"Too fast."}""", "Too fast.")]
     [InlineData("""{"statusCode":500}""", "Error")]
-    [InlineData("<html>", "Parse error")]
-    public void A_message_that_fails_is_toasted_and_stays_in_the_field(string answer, string toast)
+    [InlineData("""{"statusCode":"OK"}""", "Parse error")]
+    [InlineData("<html>", null)]
+    public void A_message_that_fails_is_toasted_and_stays_in_the_field(string answer, string? toast)
     {
         AnswerTickets(Ticket("Open", "2026-03-15T00:00:00Z", "Hello"));
         app.Backend.Answer(AddMessage, answer);
