@@ -1,5 +1,8 @@
 using Microsoft.AspNetCore.Http;
 using Zuv.Sandbox.Catalogue;
+using Zuv.Sandbox.Games.Ludo;
+using Zuv.Sandbox.Games.Snakes;
+using Zuv.Sandbox.Games.Tables;
 using Zuv.Sandbox.Hosting;
 using Zuv.Sandbox.Http;
 using Zuv.Sandbox.Money;
@@ -10,6 +13,22 @@ namespace Zuv.Sandbox.Texts;
 /// <summary>Serves the HTML files of this folder: the sample policies and each game's rules.</summary>
 internal sealed class TextCalls : IFeature
 {
+    // The figures that the texts quote, taken from where they are in force so that the texts cannot tell otherwise.
+    private static readonly Dictionary<string, string> Figures = new()
+    {
+        ["{ReferralBonus}"] = $"{Paise.ToRupees(Tariff.ReferralBonus)}",
+        ["{SignUpBonus}"] = $"{Paise.ToRupees(Tariff.SignUpBonus)}",
+        ["{CommissionPercent}"] = $"{Tariff.CommissionPercent}",
+        ["{TurnSeconds}"] = $"{Pace.Turn}",
+        ["{ExtraTimeSeconds}"] = $"{Pace.ExtraTime}",
+        ["{DiceMinutes}"] = $"{LudoRules.DiceMinutes}",
+        ["{DealtNumbers}"] = $"{LudoRules.DealtNumbers}",
+        ["{LudoHomeBonus}"] = $"{LudoRules.HomeBonus}",
+        ["{TieBreakPoints}"] = $"{LudoRules.TieBreakPoints}",
+        ["{SnakesMoves}"] = $"{SnakesRules.TotalMoves}",
+        ["{SnakesHomeBonus}"] = $"{SnakesRules.HomeBonus}",
+    };
+
     public void Map(Routes routes)
     {
         // These two are read before signing in.
@@ -36,9 +55,6 @@ internal sealed class TextCalls : IFeature
     private static string Read(string name)
     {
         using var file = new StreamReader(typeof(TextCalls).Assembly.GetManifestResourceStream(typeof(TextCalls), name + ".html")!);
-        return file.ReadToEnd()
-            .Replace("{ReferralBonus}", $"{Paise.ToRupees(Tariff.ReferralBonus)}")
-            .Replace("{SignUpBonus}", $"{Paise.ToRupees(Tariff.SignUpBonus)}")
-            .Replace("{CommissionPercent}", $"{Tariff.CommissionPercent}");
+        return Figures.Aggregate(file.ReadToEnd(), (text, figure) => text.Replace(figure.Key, figure.Value, StringComparison.Ordinal));
     }
 }

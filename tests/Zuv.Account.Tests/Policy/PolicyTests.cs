@@ -53,6 +53,8 @@ public sealed class PolicyTests : IDisposable
         app.Tap("How To Play");
         Assert.Equal(GameCatalogue.Snakes.Id, (string?)app.Backend.Last("rodEdu/howToPlay/getHowToPlay").Json["gameId"]);
         Assert.Contains("3 NUMBER", Lines);
+        Assert.Contains(Lines, line => line.StartsWith("A turn lasts 15 seconds.", StringComparison.Ordinal));
+        Assert.DoesNotContain(Lines, line => line.Contains('{', StringComparison.Ordinal));
 
         app.Tap("Home");
         app.Tap("MenuButton");

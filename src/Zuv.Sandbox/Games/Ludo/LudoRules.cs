@@ -11,10 +11,14 @@ internal sealed class LudoRules : RaceRules
     public const int Yard = -1;
     public const int Home = 56;
     public const int DealtNumbers = 24;
+    public const int HomeBonus = 56;
+    public const int TieBreakPoints = 5;
+
+    /// <summary>How long a "DICE" match lasts.</summary>
+    public const int DiceMinutes = 5;
 
     private const int LastRingSquare = 50;
     private const int RingLength = 52;
-    private const int TieBreakPoints = 5;
     private static readonly int[] SafeSquares = [0, 8, 13, 21, 26, 34, 39, 47];
 
     private readonly string mode;
@@ -36,13 +40,13 @@ internal sealed class LudoRules : RaceRules
 
     public override bool UsesDie => mode != Number;
 
-    public override TimeSpan? TimeLimit => mode == Dice ? TimeSpan.FromMinutes(5) : null;
+    public override TimeSpan? TimeLimit => mode == Dice ? TimeSpan.FromMinutes(DiceMinutes) : null;
 
     protected override int Start => StartOf(mode);
 
     protected override int Goal => Home;
 
-    protected override int GoalBonus => 56;
+    protected override int GoalBonus => HomeBonus;
 
     protected override bool RollsAgain => base.RollsAgain && !IsThirdSix;
 

@@ -9,6 +9,7 @@ internal sealed class SnakesRules(string mode, int seats, int boardNumber, Func<
     public const string OneNumber = "1 NUMBER";
     public const string ThreeNumber = "3 NUMBER";
     public const int TotalMoves = 24;
+    public const int HomeBonus = 50;
 
     private readonly Dictionary<Racer, Queue<int>> dealt = [];
 
@@ -23,7 +24,7 @@ internal sealed class SnakesRules(string mode, int seats, int boardNumber, Func<
 
     protected override int Goal => 100;
 
-    protected override int GoalBonus => 50;
+    protected override int GoalBonus => HomeBonus;
 
     protected override int DrawValue()
     {
