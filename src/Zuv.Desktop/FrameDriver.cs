@@ -11,6 +11,12 @@ internal sealed class FrameDriver : IDisposable
     /// <summary>A window that is minimised or covered gets no frames, but its sockets and clocks must go on.</summary>
     private const double UnseenFrame = 0.1;
 
+    /// <summary>The pace of the stage: a faster display would only spend more on the same motion.</summary>
+    private static readonly long FrameTicks = Stopwatch.Frequency / 60;
+
+    /// <summary>How early a window frame may come and still step, since the frames of a 60 Hz display jitter.</summary>
+    private static readonly long EarlyTicks = Stopwatch.Frequency / 250;
+
     private readonly Window window;
     private readonly Stage stage;
     private readonly Timer alarm;
@@ -19,6 +25,7 @@ internal sealed class FrameDriver : IDisposable
     private bool stepping;
     private int wakePending;
     private long lastStep;
+    private long nextStep;
 
     public FrameDriver(Window window, Stage stage, FrameLog? log)
     {
@@ -54,6 +61,8 @@ internal sealed class FrameDriver : IDisposable
     private void Step()
     {
         lastStep = Stopwatch.GetTimestamp();
+        // On schedule while the frames keep up; after a pause the schedule starts again from now.
+        nextStep = Math.Max(nextStep + FrameTicks, lastStep + FrameTicks - EarlyTicks);
         stepping = true;
         stage.Step();
         stepping = false;
@@ -74,7 +83,14 @@ internal sealed class FrameDriver : IDisposable
         window.RequestAnimationFrame(_ =>
         {
             framePending = false;
-            log?.NoteFrame(Stopwatch.GetTimestamp());
+            var now = Stopwatch.GetTimestamp();
+            if (now < nextStep - EarlyTicks)
+            {
+                PlanNextFrame(lastStep);
+                return;
+            }
+
+            log?.NoteFrame(now);
             Step();
         });
     }

@@ -14,7 +14,6 @@ public sealed class StartException(string message) : Exception(message);
 public sealed class Settings
 {
     private const string Prefix = "ZUV_";
-    private const string HeaderValue = "[!-~]+";
 
     private readonly IConfiguration source;
 
@@ -25,8 +24,8 @@ public sealed class Settings
         Urls = new URLConfig
         {
             BaseURL = WithSlash(Address("BACKEND_URL") ?? throw Missing("BACKEND_URL")),
-            RodEduKey = Required("APP_KEY", HeaderValue, "ASCII text without blanks"),
-            Zuv_app_data = Required("APP_DATA", HeaderValue, "ASCII text without blanks"),
+            RodEduKey = Required("APP_KEY", "[A-Za-z0-9]{41}", "41 ASCII letters and digits"),
+            Zuv_app_data = Required("APP_DATA", "[A-Za-z0-9]{60}", "60 ASCII letters and digits"),
         };
         Client = new ClientSettings(
             typeof(Settings).Assembly.GetName().Version!.ToString(3),

@@ -19,8 +19,8 @@ namespace Zuv.Testing;
 public sealed partial class TestApp : IDisposable
 {
     public const double Frame = 1.0 / 60;
-    public const string AppKey = "TestApplicationKey";
-    public const string AppData = "TestApplicationData";
+    public const string AppKey = "TestApplicationKey00000000000000000000000";
+    public const string AppData = "TestApplicationData00000000000000000000000000000000000000000";
     public const string OrderId = "0123456789abcdef01234567";
 
     private readonly ConcurrentQueue<LogEntry> log = [];

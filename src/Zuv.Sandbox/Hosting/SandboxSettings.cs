@@ -6,8 +6,6 @@ namespace Zuv.Sandbox.Hosting;
 /// <summary>Reads the sandbox's settings from the environment, over the JSON file that ZUV_SETTINGS names.</summary>
 public static class SandboxSettings
 {
-    private const string HeaderValue = "[!-~]+";
-
     /// <exception cref="SettingException">A setting is missing or malformed.</exception>
     public static SandboxOptions Read(Func<string, string?> environment)
     {
@@ -20,8 +18,8 @@ public static class SandboxSettings
         {
             Port = port <= ushort.MaxValue ? port : throw new SettingException($"ZUV_SANDBOX_PORT must be {PortForm}."),
             Otp = Setting("SANDBOX_OTP", "[0-9]{6}", "six digits", SandboxOptions.DefaultOtp),
-            AppKey = Setting("APP_KEY", HeaderValue, "ASCII text without blanks"),
-            AppData = Setting("APP_DATA", HeaderValue, "ASCII text without blanks"),
+            AppKey = Setting("APP_KEY", "[A-Za-z0-9]{41}", "41 ASCII letters and digits"),
+            AppData = Setting("APP_DATA", "[A-Za-z0-9]{60}", "60 ASCII letters and digits"),
             OrderId = Setting("OTP_ORDER_ID", "[0-9a-f]{24}", "24 lowercase hexadecimal digits"),
             ShortMatches = Setting("SANDBOX_SHORT_MATCHES", "[01]", "0 or 1", "0") == "1",
             DataDirectory = Setting("SANDBOX_DATA_DIR", @"[^\0]+", "the path of a folder", Path.Combine(home, "zuv-sandbox")),

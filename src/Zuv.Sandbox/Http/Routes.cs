@@ -46,9 +46,17 @@ internal sealed class Routes(WebApplication app)
         if (access.HasFlag(Access.App) && !(Carries("x-zuvapp-key", options.AppKey) && Carries("x-zuvapp-data", options.AppData)))
             throw new Refusal("This app is not allowed to use the server.", 401);
 
+        // Many calls repeat the session token under "token"; a copy that differs is as bad as a wrong token.
+        var token = Call.TokenOf(request);
+        var repeated = request.Headers["token"];
+        if (repeated.Count > 0 && !(Secrets.Match(repeated.ToString(), token) && sessions.PlayerOf(token) is not null))
+            throw Expired();
+
         if (!access.HasFlag(Access.Token))
             return null;
-        return sessions.PlayerOf(Call.TokenOf(request)) ?? throw new Refusal("Your session has expired. Please log in again.", 403);
+        return sessions.PlayerOf(token) ?? throw Expired();
+
+        static Refusal Expired() => new("Your session has expired. Please log in again.", 403);
 
         bool Carries(string header, string secret) => Secrets.Match(request.Headers[header].ToString(), secret);
     }

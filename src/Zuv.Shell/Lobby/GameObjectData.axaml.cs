@@ -17,11 +17,7 @@ public sealed partial class GameObjectData : Component
     private SupportedGames thisGame;
     private string? gameId;
 
-    public GameObjectData()
-    {
-        InitializeComponent();
-        EnterGameButton.OnClick(OnClick);
-    }
+    public GameObjectData() => InitializeComponent();
 
     /// <summary>Tells the three Ludo tiles apart, and with that chooses the mode.</summary>
     public string ObjectName { get; set; } = "";
@@ -48,7 +44,10 @@ public sealed partial class GameObjectData : Component
 
     public void Setup(HomePageInit homepage, GameData data, SupportedGames thisgame)
     {
-        (homePageInit, gameId, thisGame) = (homepage, data.gameId, thisgame);
+        (gameId, thisGame) = (data.gameId, thisgame);
+        // Each set-up adds a listener: a game that the backend lists twice opens its tables twice.
+        EnterGameButton.OnClick(OnClick);
+        homePageInit = homepage;
         EnterGameButton.IsEnabled = onlineBadge.IsVisible = true;
         // Decoration only: the backend has no say in this number.
         onlinePlayerText.Content = $"{(ObjectName == "LudoClassic" ? Random.Shared.Next(30, 40) : Random.Shared.Next(10, 15))} Online";

@@ -50,7 +50,12 @@ public sealed partial class HomePageInit
             LogLabel = "Check_Value Popular Games fetched: ",
             ParseErrorLabel = "Popular games JSON parse error: ",
         };
-        if (await call.Send<PopularGamesResponse>() is { success: true, data: { } games })
+        if (await call.SendForText() is not { } text)
+            return;
+        var answer = call.Reader.TryRead<PopularGamesResponse>(text, out var failure);
+        if (failure is not null)
+            Log.Error(call.ParseErrorLabel + failure);
+        else if (answer is { success: true, data: { } games })
             PopulateGameList([.. games.OfType<GameData>()]);
         else
             Log.Warning("Popular games response was not successful.");
@@ -99,7 +104,16 @@ public sealed partial class HomePageInit
     {
         const string Unreadable = "❌ Failed to parse game details: ";
         var call = new ApiCall(Urls.GetSingleGameDetails, new { gameId }) { LogLabel = "✅ Single Game Detail Response: ", ParseErrorLabel = Unreadable };
-        if (await call.Send<Root>() is not { success: true, data: { } details })
+        if (await call.SendForText() is not { } text)
+            return;
+        var answer = call.Reader.TryRead<Root>(text, out var failure);
+        if (failure is not null)
+        {
+            Log.Error(Unreadable + failure);
+            return;
+        }
+
+        if (answer is not { success: true, data: { } details })
         {
             Log.Warning("⚠️ Game details response marked as unsuccessful.");
             return;

@@ -40,8 +40,7 @@ public sealed partial class GetOtp : Component
     private async Task SendOtp(string number, string referralCode)
     {
         var call = new SignInCall(URLConfig.Instance.GetOtp, new { phoneNumber = number, authmanager.isoCode });
-        Log.Info("Res_Check + loginUrl " + call.Url);
-        if (await call.Post() is not { } reply)
+        if (await call.Post("Res_Check + loginUrl " + call.Url) is not { } reply)
             return;
         Log.Info("Res_Check : Response Code: " + reply.StatusCode);
         Log.Info("Res_Value : Response Text: " + reply.Text);

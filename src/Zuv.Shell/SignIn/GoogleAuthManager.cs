@@ -85,6 +85,12 @@ public sealed class GoogleAuthManager
         Log.Info("🟡 Firebase SignInWithCredentialAsync START");
         var signIn = google.SignInToFirebase(proof.IdToken);
         await Task.WhenAny(signIn);
+        if (signIn.IsCanceled)
+        {
+            Log.Warning("⚠️ Firebase Auth CANCELED");
+            return;
+        }
+
         if (Faulted(signIn, "❌ Firebase Auth FAULTED"))
             return;
 

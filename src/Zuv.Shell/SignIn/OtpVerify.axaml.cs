@@ -31,7 +31,6 @@ public sealed partial class OtpVerify : Component
         currentMobileNum.Markup = "<size=80><color=#FFFFFF>Enter Verification Code</color></size>\n"
             + $"<size=48><color=#BFBEBE>We Sent a verification code to +91 </color><color=#FFFFFF>{RichText.Escape(currentMobilenum)}</color></size>";
         otpTimer.Restart(() => Run(() => OtpCountdown(timer)));
-        otpInputField.Clear();
         UpdateLayout();
         otpInputField.Focus();
     }

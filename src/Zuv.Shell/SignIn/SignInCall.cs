@@ -19,10 +19,13 @@ internal sealed record SignInCall(string Path, object Body)
     public string Url => URLConfig.Instance.BaseURL + Path;
 
     /// <summary>Null when there is no network.</summary>
-    public async Task<WebAnswer?> Post()
+    /// <param name="sending">Logged once the network is known to be there.</param>
+    public async Task<WebAnswer?> Post(string? sending = null)
     {
         if (!CheckInternetController.instance.RequireNetwork())
             return null;
+        if (sending is not null)
+            Log.Info(sending);
         var call = new WebCall("POST", Url) { Json = Json.Lenient.Write(Body), Headers = { ["Content-Type"] = "application/json" } };
         APIClient.AddCredentials(call);
         return await LoaderUtility.Instance.During(Device.Current.Http.Send(call));

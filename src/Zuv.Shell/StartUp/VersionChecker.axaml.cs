@@ -46,7 +46,12 @@ public sealed partial class VersionChecker : Component
         };
         try
         {
-            onComplete(await call.Send<VersionResponse>());
+            // An empty answer is judged as no answer; one that is no JSON ends the check with its reason.
+            var response = call.Reader.TryRead<VersionResponse>(await call.SendForText(), out var failure);
+            if (failure is null)
+                onComplete(response);
+            else
+                Log.Error(call.ParseErrorLabel + failure);
         }
         catch (Exception failure) when (failure is FormatException or OverflowException)
         {

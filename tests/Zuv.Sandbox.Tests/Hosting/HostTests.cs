@@ -37,6 +37,21 @@ public class HostTests
         Assert.Equal(other.PlayerId, (await backend.Profile(other.Token)).Data.Text("_id"));
     }
 
+    [Fact]
+    public async Task The_copy_of_the_token_under_token_must_be_the_same_live_token()
+    {
+        await using var backend = await Backend.Start();
+        var (player, other) = ((await backend.SignIn()).Token, (await backend.SignIn("9876500000")).Token);
+        const string Popular = "rodEdu/zuvPopularGame/zuvGetPopularGames";
+
+        foreach (var repeated in new[] { "", "unknown", other })
+            (await backend.Post(Popular, token: player, repeated: repeated)).AssertRefused(403);
+        Assert.NotNull((await backend.Post(Popular, token: player, repeated: player)).Data);
+
+        // Also where the session itself is not asked for.
+        (await backend.Post("auth/sendOtp", new { phoneNumber = "9876543210" }, repeated: "unknown")).AssertRefused(403);
+    }
+
     [Theory]
     [InlineData("""{"email":""")]
     [InlineData("[]")]

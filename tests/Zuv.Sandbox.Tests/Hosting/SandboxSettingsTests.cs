@@ -5,16 +5,19 @@ namespace Zuv.Sandbox.Tests.Hosting;
 
 public class SandboxSettingsTests
 {
+    private static readonly string Key = new('k', 41);
+
     private readonly Dictionary<string, string?> environment = new()
     {
-        ["ZUV_APP_KEY"] = "key",
-        ["ZUV_APP_DATA"] = "data",
+        ["ZUV_APP_KEY"] = Key,
+        ["ZUV_APP_DATA"] = new('d', 60),
         ["ZUV_OTP_ORDER_ID"] = Backend.OrderId,
     };
 
     [Theory]
     [InlineData("ZUV_APP_KEY", null)]
-    [InlineData("ZUV_APP_DATA", "two words")]
+    [InlineData("ZUV_APP_KEY", "SandboxOnlyApplicationKey000000000000000")]
+    [InlineData("ZUV_APP_DATA", "SandboxOnlyApplicationDataToken0000000000000000000000000000-")]
     [InlineData("ZUV_OTP_ORDER_ID", "abc")]
     [InlineData("ZUV_SANDBOX_OTP", "12345")]
     [InlineData("ZUV_SANDBOX_PORT", "http")]
@@ -35,6 +38,14 @@ public class SandboxSettingsTests
         var options = SandboxSettings.Read(environment.GetValueOrDefault);
         File.Delete(file);
 
-        Assert.Equal(("key", 6000, "123456"), (options.AppKey, options.Port, options.Otp));
+        Assert.Equal((Key, 6000, "123456"), (options.AppKey, options.Port, options.Otp));
+    }
+
+    [Fact]
+    public void The_settings_file_of_the_repository_is_well_formed()
+    {
+        environment.Clear();
+        environment["ZUV_SETTINGS"] = Path.Combine(AppContext.BaseDirectory, "sandbox.settings.json");
+        Assert.Equal(Backend.OrderId.Length, SandboxSettings.Read(environment.GetValueOrDefault).OrderId.Length);
     }
 }

@@ -34,12 +34,15 @@ public sealed class Backend : IAsyncDisposable
 
     public void Skip(TimeSpan time) => clock.Shift += time;
 
-    public async Task<Answer> Post(string path, object? body = null, string? token = null)
+    /// <param name="repeated">The copy of the token that many calls send under "token".</param>
+    public async Task<Answer> Post(string path, object? body = null, string? token = null, string? repeated = null)
     {
         using var request = new HttpRequestMessage(HttpMethod.Post, path);
         request.Content = body as HttpContent ?? JsonContent.Create(body ?? new { });
         if (token != null)
             request.Headers.TryAddWithoutValidation("authorization", token);
+        if (repeated != null)
+            request.Headers.TryAddWithoutValidation("token", repeated);
         using var response = await Http.SendAsync(request);
         return new((int)response.StatusCode, JsonNode.Parse(await response.Content.ReadAsStringAsync())!);
     }

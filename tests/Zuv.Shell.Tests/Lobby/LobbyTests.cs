@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Core;
@@ -111,6 +112,33 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_game_that_the_backend_lists_twice_opens_its_tables_twice_with_one_tap()
+    {
+        RewriteData("rodEdu/zuvPopularGame/zuvGetPopularGames", data =>
+            data.AsArray().Add(data.AsArray().Single(game => (string?)game!["gameName"] == "SNL")!.DeepClone()));
+        app.SignIn();
+        app.Tap("Snakes & Ladders");
+        Assert.Equal(2, app.Backend.Received("rodEdu/game/getSingleGameDetails").Count);
+    }
+
+    [Fact]
+    public void A_game_with_modes_but_no_player_counts_shows_its_modes_and_asks_for_no_tables()
+    {
+        RewriteData("rodEdu/game/getSingleGameDetails", data => data["numberOfPlayer"] = new JsonArray());
+        app.Tap("Snakes & Ladders");
+        Assert.True(app.Sees("1 NUMBER") && app.Sees("3 NUMBER"));
+        Assert.Empty(app.Backend.Received("rodEdu/headToHead/getTournaments"));
+    }
+
+    [Fact]
+    public void An_ads_answer_that_is_not_a_success_is_toasted()
+    {
+        app.Backend.Answer("rodEdu/internalAds/getInaternalAds", """{"statusCode":404,"message":"No ads today."}""");
+        app.SignIn();
+        Assert.Equal("No ads today.", app.Toast);
+    }
+
+    [Fact]
     public void With_a_single_kind_the_lobby_opens_on_its_tables()
     {
         app.Stage.AddScene(SceneNames.Lobby, () => new HomePageInit { supportedGamesToShow = [SupportedGames.SNL] });
@@ -123,4 +151,13 @@ public sealed class LobbyTests : IDisposable
         app.Tap("SettingButton");
         Assert.True(app.Sees("Log Out"));
     }
+
+    private void RewriteData(string path, Action<JsonNode> change) => app.Backend.Rewrite = (request, text) =>
+    {
+        if (request.Path != path)
+            return text;
+        var answer = JsonNode.Parse(text)!;
+        change(answer["data"]!);
+        return answer.ToJsonString();
+    };
 }

@@ -38,6 +38,20 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
+    public void The_back_key_without_a_panel_does_nothing_and_an_empty_title_keeps_the_one_shown()
+    {
+        var before = app.Texts();
+        app.Press(PhysicalKey.Escape);
+        Assert.Equal(before, app.Texts());
+
+        menu.PushPanel(first, "First");
+        app.Wait(0.6);
+        menu.PushPanel(second, "");
+        app.Wait(0.6);
+        Assert.Equal(["First", "Second body", "Home"], app.Texts());
+    }
+
+    [Fact]
     public void Opening_again_in_the_middle_of_a_closing_leaves_no_blank_screen()
     {
         menu.PushPanel(first, "First");

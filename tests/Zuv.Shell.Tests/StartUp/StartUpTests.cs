@@ -2,6 +2,7 @@ using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Engine;
 using Zuv.Sandbox;
+using Zuv.Shell.StartUp;
 using Zuv.Testing;
 
 namespace Zuv.Shell.Tests.StartUp;
@@ -19,6 +20,26 @@ public sealed class StartUpTests
         app.Start().Wait(1);
         app.Screenshot($"start-up/{(offered ? "update" : "splash")}");
         Assert.Equal(offered, app.Sees("New levels & fixes"));
+        app.Press(PhysicalKey.Escape);
+        Assert.False(app.Sees("Update Now"));
+    }
+
+    [Theory]
+    [InlineData("1.2.10", 10210)]
+    [InlineData("1.3.0", 10300)]
+    [InlineData("2", 20000)]
+    [InlineData("1.100.0", 20000)]
+    [InlineData("1.2.3.4", 10203)]
+    public void A_release_number_weighs_its_first_three_parts_as_numbers(string version, int value) =>
+        Assert.Equal(value, VersionChecker.ConvertVersionToInt(version));
+
+    [Fact]
+    public void Only_the_exact_rollout_stage_forces_the_update()
+    {
+        using var app = new TestApp(options => options with { Release = new Release("1.1.0", IsForced: true, Note: "Fixes") });
+        app.Backend.Rewrite = (_, text) => text.Replace("Force Fully", "force fully");
+        app.Start().Wait(1);
+        Assert.True(app.Sees("Fixes"));
         app.Press(PhysicalKey.Escape);
         Assert.False(app.Sees("Update Now"));
     }
