@@ -17,7 +17,12 @@ public sealed partial class GameObjectData : Component
     private SupportedGames thisGame;
     private string? gameId;
 
-    public GameObjectData() => InitializeComponent();
+    public GameObjectData()
+    {
+        InitializeComponent();
+        // Bound once: a game that the backend lists twice is set up twice, and must still open its tables once a tap.
+        EnterGameButton.OnClick(OnClick);
+    }
 
     /// <summary>Tells the three Ludo tiles apart, and with that chooses the mode.</summary>
     public string ObjectName { get; set; } = "";
@@ -44,10 +49,7 @@ public sealed partial class GameObjectData : Component
 
     public void Setup(HomePageInit homepage, GameData data, SupportedGames thisgame)
     {
-        (gameId, thisGame) = (data.gameId, thisgame);
-        // Each set-up adds a listener: a game that the backend lists twice opens its tables twice.
-        EnterGameButton.OnClick(OnClick);
-        homePageInit = homepage;
+        (homePageInit, gameId, thisGame) = (homepage, data.gameId, thisgame);
         EnterGameButton.IsEnabled = onlineBadge.IsVisible = true;
         // Decoration only: the backend has no say in this number.
         onlinePlayerText.Content = $"{(ObjectName == "LudoClassic" ? Random.Shared.Next(30, 40) : Random.Shared.Next(10, 15))} Online";

@@ -112,13 +112,13 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_game_that_the_backend_lists_twice_opens_its_tables_twice_with_one_tap()
+    public void A_game_that_the_backend_lists_twice_still_opens_its_tables_once_a_tap()
     {
         RewriteData("rodEdu/zuvPopularGame/zuvGetPopularGames", data =>
             data.AsArray().Add(data.AsArray().Single(game => (string?)game!["gameName"] == "SNL")!.DeepClone()));
         app.SignIn();
         app.Tap("Snakes & Ladders");
-        Assert.Equal(2, app.Backend.Received("rodEdu/game/getSingleGameDetails").Count);
+        Assert.Single(app.Backend.Received("rodEdu/game/getSingleGameDetails"));
     }
 
     [Fact]
