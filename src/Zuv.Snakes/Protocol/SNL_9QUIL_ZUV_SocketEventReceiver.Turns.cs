@@ -99,8 +99,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         BadMessageException.ThrowUnlessWithin(move.pawnPosition, 1, BoardGrid.LastCell, "cell");
         table.ResetPlayerDice();
         CountTurn(table.currentTurnSeatIndex);
-        // The turn is played, also when the server played it; no token may be tapped until the next.
-        table.gamePlayStatus = GamePlayStatus.PassTurn;
         SNL_9QUIL_ZUV_GameManager.AnimateTokens(false);
         token.StartTokenMovementAnimation(move);
         foreach (var entry in move.allUserScore.Where(entry => entry.seatIndex != -1))
