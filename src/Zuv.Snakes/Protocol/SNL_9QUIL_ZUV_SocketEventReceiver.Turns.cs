@@ -95,7 +95,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleMoveToken(MessageBody body)
     {
         var move = body.Read<MoveTokenModel>();
-        var token = table.ReturnTokenFromPlayer(move.seatIndex, move.pawn);
+        var token = SNL_9QUIL_ZUV_GameManager.ReturnTokenFromPlayer(table.ReturnPlayerFromSeatIndex(move.seatIndex), move.pawn);
         BadMessageException.ThrowUnlessWithin(move.pawnPosition, 1, BoardGrid.LastCell, "cell");
         table.ResetPlayerDice();
         CountTurn(table.currentTurnSeatIndex);
