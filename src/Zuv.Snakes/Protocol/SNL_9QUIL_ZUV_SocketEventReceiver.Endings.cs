@@ -68,7 +68,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         var alert = body.Read<AlertModel>();
         table.gameProgressStatus = GameProgressStatus.KICKOUT;
         table.dialogs.CloseAll();
-        Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         table.notices.ShowAlertPopup(alert.Message);
     }
 
