@@ -90,8 +90,9 @@ public sealed class ConnectionTests
         Assert.True(app.Sees("No Internet"));
         app.Screenshot("snakes/offline");
 
+        // The client's own next attempt may be up to five seconds away, then the heartbeat waits two.
         (app.System.IsReachable, app.Wire.Refuses) = (true, false);
-        app.Wait(4);
+        app.Wait(8);
         Assert.Equal((false, 4, breaks ? 2 : 1), (app.Sees("No Internet"), app.Visible<NetworkBars>().Single().Lit, table.Sent("SIGNUP")));
     }
 

@@ -65,6 +65,7 @@ public sealed class TableTests : IDisposable
     [InlineData("JOIN_TABLE", "WW", "It's a Tie", "9 9")]
     [InlineData("REJOIN_TABLE", "WL", "You Won!", "9 0")] // perhaps an earlier table than the one launched
     [InlineData("JOIN_TABLE", "LWLL", "You Lost", "9 0 0 0")]
+    [InlineData("JOIN_TABLE", "WLLL", "You Won!", "9 0 0 0")]
     public void The_result_shows_what_each_player_is_paid(string seatedBy, string outcomeBySeat, string title, string amounts)
     {
         var app = table.Seat(seatedBy, [.. outcomeBySeat.Select(_ => new[] { 0 })]).App;
@@ -80,11 +81,34 @@ public sealed class TableTests : IDisposable
         app.Screenshot($"snakes/result-{outcomeBySeat}");
         Assert.Equal(amounts, string.Join(' ', app.Visible<ResultRow>().Select(row => row.Amount)));
         Assert.Equal(title == "It's a Tie" ? 0 : 1, app.Visible<ResultRow>().Count(row => row.HasCrown));
+        Assert.Equal((outcomeBySeat[0] == 'W' ? 1 : 0, outcomeBySeat.Count(outcome => outcome == 'L')), (Plays("Win"), Plays("Lose")));
 
         // The server would take another sign-up for a new paid table.
         app.Wire.Drop();
         app.Wait(3);
         Assert.Equal((1, 1), (app.Wire.OpenLinks, table.Sent("SIGNUP")));
+
+        int Plays(string clip) => app.Sound.Played.Count(played => played == clip);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_result_that_leaves_the_player_out_still_ends_the_match(bool namesRival)
+    {
+        var app = table.InPlay([5], [7]).App;
+        table.Turn(Me, 3);
+        var rows = namesRival ? new[] { new { seatIndex = Rival, userName = "Bala", score = 7, isWinner = true } } : null;
+        table.Receive("WINNER_DECLARE", new { winAmount = "9", WinningArray = rows }, thenWait: 0.5);
+        Assert.Equal((1, "0", "The result leaves out seat 1."), (table.Sent("WIN_CONFIRMATION"), table.Screen.MovesLeft, table.Errors.Last()));
+        Assert.Empty(table.Screen.Offered);
+        Assert.Equal(namesRival ? 1 : 0, app.Visible<ResultRow>().Count());
+
+        app.Wire.Drop();
+        app.Wait(3);
+        Assert.Equal(1, table.Sent("SIGNUP"));
+        app.Tap("Back to Lobby");
+        Assert.Equal(SceneNames.Lobby, app.Stage.SceneName);
     }
 
     [Theory]
@@ -92,9 +116,15 @@ public sealed class TableTests : IDisposable
     [InlineData("SHOW_POPUP", "Exit", 0)]
     public void A_notice_of_the_server_shows_its_text_and_leads_to_the_lobby(string message, string button, int confirmations)
     {
+        table.App.Wait(3);
         table.Receive(message, new { title = "Maintenance", message = "This table has closed." }, thenWait: 0.5);
         table.App.Screenshot($"snakes/notice-{button}");
         Assert.True(table.App.Sees("This table has closed."));
+
+        // A pop-up of the server ends the heartbeat, an alert does not.
+        var beats = table.Sent("HEART_BEAT");
+        table.App.Wait(3);
+        Assert.Equal(button == "OK", table.Sent("HEART_BEAT") > beats);
         table.App.Tap(button);
         Assert.Equal((SceneNames.Lobby, confirmations), (table.App.Stage.SceneName, table.Sent("WIN_CONFIRMATION")));
     }
@@ -117,7 +147,6 @@ public sealed class TableTests : IDisposable
             """{"en":"NEW_USER","Data":{"seatIndex":2,"pawnsArray":[{},{},{},{}]}}""",
             """{"en":"JOIN_TABLE","Data":{"maxPlayers":7}}""",
             """{"en":"REJOIN_TABLE","Data":{"maxPlayers":2,"playersArray":[{"seatIndex":1,"pawnsArray":[{"pawnNumber":1,"pawnPosition":400}]}]}}""",
-            """{"en":"WINNER_DECLARE","Data":{"WinningArray":null}}""",
         ];
         foreach (var (count, text) in bad.Index())
         {

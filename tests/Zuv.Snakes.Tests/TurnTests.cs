@@ -88,6 +88,10 @@ public sealed class TurnTests
         Assert.Contains("Music", app.Sound.Audible);
         app.Tap("sound");
         app.Tap("music");
+        Assert.DoesNotContain("Music", app.Sound.Audible);
+        app.Tap("music");
+        Assert.Contains("Music", app.Sound.Audible);
+        app.Tap("music");
         app.Sound.Played.Clear();
         Ticks(Me, after: 2);
         table.InPlay([0], [0]);

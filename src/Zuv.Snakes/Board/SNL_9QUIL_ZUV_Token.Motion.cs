@@ -37,12 +37,12 @@ public sealed partial class SNL_9QUIL_ZUV_Token
     }
 
     /// <summary>Climbs straight to a cell, with a trail.</summary>
-    public async Task MoveToken(int tokenPosition)
+    public async Task MoveToken(int tokenPosition, int seatIndex)
     {
         Lift();
         tokenCurrentPosition = tokenPosition;
         BlinkToken();
-        SetTrailColor();
+        SetTrailColor(seatIndex);
         table.View.trail.Follow(this);
         table.sounds.PlaySound(Sounds.ladderClimb);
         await Scope.MoveTo(this, BoardGrid.Anchor(tokenPosition), ClimbSeconds, Ease.Linear);

@@ -79,5 +79,7 @@ public sealed partial class SNL_9QUIL_ZUV_Token : Component
         Scope.FadeTo(blinkImage, 0.7, 0.2, Ease.OutSine).Loop(8, yoyo: true);
     }
 
-    private void SetTrailColor() => table.View.trail.Colour = ((ISolidColorBrush)playerController.tokenColor.Brush).Color;
+    /// <summary>In the colour of the tokens of the seat with this number.</summary>
+    private void SetTrailColor(int seatIndex) =>
+        table.View.trail.Colour = ((ISolidColorBrush)table.ReturnPlayerFromSeatIndex(seatIndex).tokenColor.Brush).Color;
 }

@@ -62,14 +62,14 @@ internal sealed class TokenMove(SNL_9QUIL_ZUV_GameManager table, SNL_9QUIL_ZUV_T
         if (IsOwn && (move.isSnake || move.isLadder))
             table.toastMessageManager.ShowScoreDifference(move.scoreDifference, isMinus: move.isSnake);
         if (move.isSnake)
-            await token.SwallowToken(move.pawnPosition);
+            await table.SwallowToken(move.pawnPosition, move.pawn, move.seatIndex);
         else if (move.isLadder)
-            await token.MoveToken(move.pawnPosition);
+            await table.MoveTokenToPosition(move.pawnPosition, move.pawn, move.seatIndex);
         else if (victim is null)
             token.PlayJumpAnimation();
 
         if (victim is not null)
-            Capture(victim);
+            Capture();
     }
 
     private void EndWalk()
@@ -86,7 +86,7 @@ internal sealed class TokenMove(SNL_9QUIL_ZUV_GameManager table, SNL_9QUIL_ZUV_T
             table.DisplayMovesLeft();
     }
 
-    private void Capture(SNL_9QUIL_ZUV_Token captured)
+    private void Capture()
     {
         var isLoss = table.IsOwnSeat(move.killSeatIndex);
         if (isLoss || IsOwn)
@@ -96,6 +96,6 @@ internal sealed class TokenMove(SNL_9QUIL_ZUV_GameManager table, SNL_9QUIL_ZUV_T
             table.PlayKillEffect(isKilled: isLoss);
         }
 
-        SNL_9QUIL_ZUV_GameManager.SendTokenToHome(captured);
+        table.SendTokenToHome(move.killSeatIndex, move.killPawnNumber);
     }
 }

@@ -24,11 +24,14 @@ public sealed class SNL_9QUIL_ZUV_HeartBeatManager(SNL_9QUIL_ZUV_GameManager tab
 
     public bool checkInternetWithHeartBeat { get; init; } = true;
 
+    /// <summary>The loop ended because the device had no network, and waits to be started again.</summary>
+    public bool StoppedOffline { get; private set; }
+
     private static long NowInMilliseconds => Stage.Current.Now.ToUnixTimeMilliseconds();
 
     public void CheckInternetWithPINGPONG()
     {
-        (badDelayCounter, errorCounter, needToCheckInternet) = (0, 0, true);
+        (badDelayCounter, errorCounter, needToCheckInternet, StoppedOffline) = (0, 0, true, false);
         StopCheckInternet();
         if (checkInternetWithHeartBeat)
             pingPongWithHeartBeatCorotine.Restart(() => table.Scope.Run(Beat));
@@ -92,6 +95,7 @@ public sealed class SNL_9QUIL_ZUV_HeartBeatManager(SNL_9QUIL_ZUV_GameManager tab
             if (!SNL_9QUIL_ZUV_GameManager.IsInternetAvailable())
             {
                 table.ShowOffline();
+                StoppedOffline = true;
                 return;
             }
 

@@ -51,9 +51,10 @@ public sealed class SNL_9QUIL_ZUV_RejoinController
         {
             table.ShowOffline();
         }
-        else if (isOnline && table.IsShownOffline)
+        else if (isOnline && (table.IsShownOffline || table.heartBeatManager.StoppedOffline))
         {
-            // The connection outlived the outage, so no connect will come to clear the panel and restart the heartbeat.
+            // The connection outlived the outage, or came back by itself before this check could open it: either way no
+            // opening of ours will clear the panel and restart the heartbeat.
             table.HideNoInternetPanel();
             table.heartBeatManager.CheckInternetWithPINGPONG();
         }

@@ -15,8 +15,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleWinnerDeclare(MessageBody body)
     {
         var result = body.Read<WinnerDeclareModel>();
-        var own = result.WinningArray.Find(player => table.IsOwnSeat(player.seatIndex))
-            ?? throw new BadMessageException($"The result leaves out seat {table.thisPlayerSeatIndex}.");
         table.eventManager.SendWinConfirmationEvent();
         table.gameProgressStatus = GameProgressStatus.WINNINGSCREEN;
         table.sounds.StopBackgroundSound();
@@ -24,11 +22,22 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.ResetPlayerDice();
         table.dialogs.CloseAll();
         table.movesLeftText.Text = "0";
-        table.winnerScreen.ShowResultAnimation(own.isWinner, result.isDraw, () =>
+        if (result.WinningArray.Find(player => table.IsOwnSeat(player.seatIndex)) is { } own)
         {
-            table.DestroyAllTokensOnBoard();
-            table.Scope.Run(() => ShowResultScreen(result));
-        });
+            table.winnerScreen.ShowResultAnimation(own.isWinner, result.isDraw, () => ShowResultBoard(result));
+            return;
+        }
+
+        // Without the player's own outcome there is no banner to show, but the match is over and the board leads out.
+        Log.Error($"The result leaves out seat {table.thisPlayerSeatIndex}.");
+        table.winnerScreen.ShowUnknownOutcome();
+        ShowResultBoard(result);
+    }
+
+    private void ShowResultBoard(WinnerDeclareModel result)
+    {
+        table.DestroyAllTokensOnBoard();
+        table.Scope.Run(() => ShowResultScreen(result));
     }
 
     private async Task ShowResultScreen(WinnerDeclareModel data)
@@ -59,7 +68,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         var alert = body.Read<AlertModel>();
         table.gameProgressStatus = GameProgressStatus.KICKOUT;
         table.dialogs.CloseAll();
-        Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         table.notices.ShowAlertPopup(alert.Message);
     }
 

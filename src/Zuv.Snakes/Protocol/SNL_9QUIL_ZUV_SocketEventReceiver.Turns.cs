@@ -95,12 +95,10 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleMoveToken(MessageBody body)
     {
         var move = body.Read<MoveTokenModel>();
-        var token = table.ReturnTokenFromPlayer(move.seatIndex, move.pawn);
+        var token = SNL_9QUIL_ZUV_GameManager.ReturnTokenFromPlayer(table.ReturnPlayerFromSeatIndex(move.seatIndex), move.pawn);
         BadMessageException.ThrowUnlessWithin(move.pawnPosition, 1, BoardGrid.LastCell, "cell");
         table.ResetPlayerDice();
         CountTurn(table.currentTurnSeatIndex);
-        // The turn is played, also when the server played it; no token may be tapped until the next.
-        table.gamePlayStatus = GamePlayStatus.PassTurn;
         SNL_9QUIL_ZUV_GameManager.AnimateTokens(false);
         token.StartTokenMovementAnimation(move);
         foreach (var entry in move.allUserScore.Where(entry => entry.seatIndex != -1))

@@ -80,9 +80,10 @@ public sealed class SeatDice(SNL_9QUIL_ZUV_GameManager table, Scope scope, Die d
     private async Task DicePostion()
     {
         await Routine.Wait(0.01);
-        var hasFace = diceNumber is >= 1 and <= 6;
-        die.Face = hasFace ? diceNumber : 0;
-        if (!hasFace)
+        // A number that no face shows leaves the die as the roll left it.
+        if (diceNumber is >= 1 and <= 6)
+            die.Face = diceNumber;
+        else
             Log.Error($"Log try Catch =>A die has no face {diceNumber}.");
     }
 }

@@ -27,9 +27,7 @@ public sealed partial class ResultScreen : Component
     public void ShowResultAnimation(bool isWin, bool isDraw, Action callBack)
     {
         var (title, picture) = !isWin ? ("You Lost", "snakes/snake") : isDraw ? ("It's a Tie", "coins") : ("You Won!", "trophy");
-        bannerText.Text = header.Title = title;
-        bannerPicture.Source = boardPicture.Source = Art.Get(picture);
-        bannerRays.IsVisible = boardRays.IsVisible = isWin && !isDraw;
+        ShowOutcome(title, picture, hasRays: isWin && !isDraw);
         bg.IsVisible = true;
         Pose.Of(bg).SetScale(0);
         banner.Restart(() => Run(async () =>
@@ -64,6 +62,16 @@ public sealed partial class ResultScreen : Component
             else if (row.IsOwn)
                 Celebrate(data.isDraw);
         }
+    }
+
+    /// <summary>For a result that leaves the player out: there is no outcome of theirs to tell.</summary>
+    public void ShowUnknownOutcome() => ShowOutcome("Match Over", "trophy", hasRays: false);
+
+    private void ShowOutcome(string title, string picture, bool hasRays)
+    {
+        bannerText.Text = header.Title = title;
+        bannerPicture.Source = boardPicture.Source = Art.Get(picture);
+        bannerRays.IsVisible = boardRays.IsVisible = hasRays;
     }
 
     /// <summary>The launch record knows the prize of its own table when one player takes it all; a share only the server knows.</summary>

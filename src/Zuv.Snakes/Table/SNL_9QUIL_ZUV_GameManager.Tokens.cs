@@ -39,8 +39,20 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
 
     public static void SetTokenLayers() => SetTokenLayer?.Invoke();
 
-    public static void SendTokenToHome(SNL_9QUIL_ZUV_Token token) =>
-        token.TokenGoHomeAnimation(() => token.playerController.SetTokenAtHomePosition(token.tokenIndex - 1));
+    /// <summary>A captured token leaves the board, and its seat then brings it home.</summary>
+    public void SendTokenToHome(int killedPlayerSeatIndex, int killedTokenId)
+    {
+        var player = ReturnPlayerFromSeatIndex(killedPlayerSeatIndex);
+        ReturnTokenFromPlayer(player, killedTokenId).TokenGoHomeAnimation(() => player.SetTokenAtHomePosition(killedTokenId - 1));
+    }
+
+    /// <summary>The ladder climb of a seat's token.</summary>
+    public Task MoveTokenToPosition(int tokenEndPosition, int tokenIndex, int turnSeatIndex) =>
+        ReturnTokenFromPlayer(ReturnPlayerFromSeatIndex(turnSeatIndex), tokenIndex).MoveToken(tokenEndPosition, turnSeatIndex);
+
+    /// <summary>The snake slide of a seat's token.</summary>
+    public Task SwallowToken(int tokenEndPosition, int tokenIndex, int turnSeatIndex) =>
+        ReturnTokenFromPlayer(ReturnPlayerFromSeatIndex(turnSeatIndex), tokenIndex).SwallowToken(tokenEndPosition);
 
     public void SetBoard(int boardNumber)
     {
@@ -51,10 +63,10 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
         View.board.Layout = layout ?? BoardLayout.Bare;
     }
 
-    /// <exception cref="BadMessageException">The table has no such seat, or the seat no such token.</exception>
-    public SNL_9QUIL_ZUV_Token ReturnTokenFromPlayer(int seatIndex, int tokenIndex) =>
-        ReturnPlayerFromSeatIndex(seatIndex).allTokensForThisPlayer.Find(token => token.tokenIndex == tokenIndex)
-        ?? throw new BadMessageException($"Seat {seatIndex} has no token {tokenIndex}.");
+    /// <exception cref="BadMessageException">The seat has no such token.</exception>
+    public static SNL_9QUIL_ZUV_Token ReturnTokenFromPlayer(SNL_9QUIL_ZUV_PlayerController player, int tokenIndex) =>
+        player.allTokensForThisPlayer.Find(token => token.tokenIndex == tokenIndex)
+        ?? throw new BadMessageException($"Seat {player.seatIndex} has no token {tokenIndex}.");
 
     public void DestroyAllTokensOnBoard()
     {
@@ -110,7 +122,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
         foreach (var player in playersData.Where(player => !player.isLeave))
         {
             foreach (var pawn in player.pawnsArray)
-                ReturnTokenFromPlayer(player.seatIndex, pawn.pawnNumber).SetTokenPositionOnReconnect(pawn.pawnPosition);
+                ReturnTokenFromPlayer(ReturnPlayerFromSeatIndex(player.seatIndex), pawn.pawnNumber).SetTokenPositionOnReconnect(pawn.pawnPosition);
         }
     }
 }

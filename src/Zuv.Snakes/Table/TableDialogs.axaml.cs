@@ -13,7 +13,7 @@ public sealed partial class TableDialogs : Component
     {
         InitializeComponent();
         this.table = table;
-        rules.ItemsSource = Rule.All;
+        rules.ItemsSource = Rule.For(table.UsesDie);
         switches.sound.OnToggled(OnSoundButtonClick);
         switches.music.OnToggled(OnMusicButtonClick);
         switches.vibration.OnToggled(OnVibrateButtonClick);
