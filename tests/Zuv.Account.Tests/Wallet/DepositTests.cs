@@ -134,9 +134,7 @@ public sealed class DepositTests : IDisposable
             Assert.Single(app.Backend.Received(Manual)).Parts());
 
         app.Wait(20);
-        app.Back();
-        app.Back();
-        Assert.Equal("1050.00", app.Open("WalletButton").Text("walletTotalText"));
+        Assert.Equal("1050.00", app.RefreshInLobby().Open("WalletButton").Text("walletTotalText"));
     }
 
     [Fact]

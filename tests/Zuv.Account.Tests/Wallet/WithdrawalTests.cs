@@ -50,8 +50,7 @@ public sealed class WithdrawalTests : IDisposable
         }
 
         app.Succeed("rodEdu/settingConfig/getConfig", null);
-        app.Back();
-        app.Open("WalletWithdrawButton", way).Type(field, "100");
+        app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton", way).Type(field, "100");
         Assert.Equal("Something went wrong.", app.Open(submit).Toast);
         Assert.DoesNotContain(app.Backend.All, request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
     }
