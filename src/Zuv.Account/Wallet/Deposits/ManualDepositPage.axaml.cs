@@ -26,8 +26,8 @@ public sealed partial class ManualDepositPage : WalletPage
         bank1Button.OnClick(() => SelectBank(isFirstBank: true));
         bank2Button.OnClick(() => SelectBank(isFirstBank: false));
         upiButton.OnClick(ClickOnUpiBtn);
-        uploadSSBtn.OnPicked(Scope, PickerTitle, HoldScreenshot);
-        uploadSSBtnSecond.OnPicked(Scope, PickerTitle, HoldScreenshot);
+        uploadSSBtn.OnPicked(Scope, PickerTitle, BrowseGallrey);
+        uploadSSBtnSecond.OnPicked(Scope, PickerTitle, BrowseGallrey);
         submitBtn.OnClick(() => AddManualCashAPI(utrInput));
         submitBtn.Submits(bankDepositObj);
         secondSubitBtn.OnClick(() => AddManualCashAPI(utrInputSecond));
@@ -52,7 +52,7 @@ public sealed partial class ManualDepositPage : WalletPage
 
     private static void Toast(string? message) => ToastManager.Instance.ShowToast(message);
 
-    private void HoldScreenshot(ChosenPicture screenshot)
+    private void BrowseGallrey(ChosenPicture screenshot)
     {
         selectedFrontImageBytes = screenshot.Jpeg;
         uploadSSBtn.Picture = uploadSSBtnSecond.Picture = screenshot.Preview;
