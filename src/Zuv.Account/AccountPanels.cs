@@ -17,7 +17,7 @@ public sealed class AccountPanels(ILobby lobby)
 {
     public WalletPanelHandler WalletPanelHandler => field ??= new(new BalancesPage(lobby));
 
-    public WalletPanelHandler qrPanelHandler => field ??= new(new ManualDepositPage(lobby));
+    public WalletPanelHandler qrPanelHandler => field ??= new(new ManualDepositPage());
 
     public WalletDepositHandler WalletDepositHandler => OpenedDeposit ??= new(lobby);
 
@@ -28,11 +28,11 @@ public sealed class AccountPanels(ILobby lobby)
 
     public WalletTransactionHistoryHandler WalletTransactionHistoryHandler => field ??= new();
 
-    public DepositHistoryHandlar depositeHistoryHandler => field ??= new(lobby);
+    public DepositHistoryHandlar depositeHistoryHandler => field ??= new();
 
     public WithdrawHistoryHandler withdrawHistoryHandler => field ??= new();
 
-    public KycPanels Kyc { get; } = new(lobby);
+    public KycPanels Kyc { get; } = new();
 
     public PolicyHandler PolicyHandler => field ??= new();
 

@@ -36,6 +36,14 @@ internal static class MoneyForms
 
     public static void Back(this TestApp app) => app.Press(PhysicalKey.Escape);
 
+    /// <summary>Goes home and refreshes the profile, as a player does to see what the backend has decided meanwhile.</summary>
+    public static TestApp RefreshInLobby(this TestApp app)
+    {
+        app.Tap("panelHomeButton");
+        app.Tap("refreshBtn", 1);
+        return app;
+    }
+
     public static void Pick(this TestApp app, string button, string? file)
     {
         app.System.PickedFile = file;

@@ -6,7 +6,7 @@ namespace Zuv.Journeys.Tests;
 [SupportedOSPlatform("linux")]
 public sealed class WalletJourney : IDisposable
 {
-    private const string ProfileFetched = "User profile data updated";
+    private const string WalletOpened = "Wallet Panel Opened";
 
     private readonly VirtualDesktop desktop = new();
     private readonly RealWindow window;
@@ -32,7 +32,7 @@ public sealed class WalletJourney : IDisposable
     [Fact]
     public async Task A_player_deposits_withdraws_reads_the_histories_and_submits_a_card()
     {
-        window.SignIn().Click(324, 1830, ProfileFetched);
+        window.SignIn().Click(324, 1830, WalletOpened);
         window.Screenshot("wallet");
         await Deposit();
         Withdraw();
@@ -62,7 +62,7 @@ public sealed class WalletJourney : IDisposable
         window.Screenshot("upi-deposit");
         window.Click(540, 1427, "Deposit request submitted");
         Back("Cash amounts fetched");
-        Back(ProfileFetched);
+        Back(WalletOpened);
     }
 
     private void Withdraw()
@@ -74,12 +74,12 @@ public sealed class WalletJourney : IDisposable
         window.Press("Return");
         window.Expect("Withdrawal request submitted");
         window.Watch();
-        Back(ProfileFetched);
+        Back(WalletOpened);
         window.Click(780, 856, "Bank list");
         Show(540, 950, "bank-withdrawal");
         Show(540, 750, "bank-list");
         window.Click(540, 965, "Selected bank: Play Money Bank");
-        Back(ProfileFetched);
+        Back(WalletOpened);
     }
 
     private void ReadHistories()
@@ -88,13 +88,13 @@ public sealed class WalletJourney : IDisposable
         window.Screenshot("wallet-history");
         Show(540, 470, "transaction");
         Back();
-        Back(ProfileFetched);
+        Back(WalletOpened);
         window.Click(540, 1133, "424242");
         window.Screenshot("deposit-history");
-        Back(ProfileFetched);
+        Back(WalletOpened);
         window.Click(540, 1250, "Withdraw by UPI");
         window.Screenshot("withdraw-history");
-        Back(ProfileFetched);
+        Back(WalletOpened);
     }
 
     private void SubmitCard()

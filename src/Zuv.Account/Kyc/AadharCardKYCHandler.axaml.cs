@@ -1,7 +1,7 @@
 using System.Globalization;
+using Avalonia.Controls;
 using Zuv.Core.Backend;
 using Zuv.Core.Overlays;
-using Zuv.Core.Panels;
 using Zuv.Core.Session;
 using Zuv.Engine;
 using Zuv.Platform;
@@ -14,20 +14,26 @@ public sealed partial class AadharCardKYCHandler : KycForm
     private readonly CardSide front;
     private readonly CardSide back;
 
-    public AadharCardKYCHandler(ILobby lobby) : base(lobby)
+    public AadharCardKYCHandler()
     {
         InitializeComponent();
         front = new CardSide(Scope, BrowseFrontImageButton, "FrontImage upload Successfully");
         back = new CardSide(Scope, BrowseBackImageButton, "BackImage upload Successfully");
-        actions.UpdateKycButton.OnClick(ResetFieldsForCreateKyc);
-        actions.SubmitDataButton.OnClick(SubmitData);
-        actions.SubmitDataButton.Submits(this);
+        UpdateKycButton.OnClick(ResetFieldsForCreateKyc);
+        SubmitDataButton.OnClick(SubmitData);
+        SubmitDataButton.Submits(this);
     }
+
+    private Button SubmitDataButton => actions.SubmitDataButton;
+
+    private Button UpdateKycButton => actions.UpdateKycButton;
 
     public override void ShowProfile(UserData user)
     {
+        var card = user.isUserKYCAadharCardExists ? user.userKycAadharCard : null;
+        if (KeepsEdit(card))
+            return;
         IsShowOnly = user.isUserKYCAadharCardExists;
-        var card = IsShowOnly ? user.userKycAadharCard : null;
         actions.Show(IsShowOnly, card);
         if (card is null)
             ResetFieldsForCreateKyc();
@@ -35,12 +41,19 @@ public sealed partial class AadharCardKYCHandler : KycForm
             setAdharcardKycDetailsAsync(card);
     }
 
-    public void ResetFieldsForCreateKyc() => SetReadOnly(false);
+    /// <summary>Opens the form for a new card, or for an update of the one on show.</summary>
+    public void ResetFieldsForCreateKyc()
+    {
+        SetReadOnly(false);
+        SubmitDataButton.IsEnabled = !actions.IsPending;
+        BeginEdit();
+    }
 
-    /// <summary>Shows a record; its pictures follow as they load.</summary>
+    /// <summary>Shows a record, which cannot be sent again until the player asks to update it; its pictures follow as they load.</summary>
     private void setAdharcardKycDetailsAsync(UserKycAadharCard userKycAadharCard)
     {
         SetReadOnly(true);
+        SubmitDataButton.IsEnabled = false;
         AadharcardNumberInput.Text = userKycAadharCard.aadharCardNumber.ToString(CultureInfo.InvariantCulture);
         (NameAsperAadhar.Text, DateOfBirthInput.Text) = (userKycAadharCard.aadharName, userKycAadharCard.dateOfBirth ?? "");
         front.ShowStored(userKycAadharCard.aadharCardFrontImage);

@@ -1,31 +1,50 @@
 using Zuv.Core.Backend;
-using Zuv.Core.Panels;
+using Zuv.Core.Session;
 using Zuv.Core.Widgets;
 using Zuv.Engine;
 using Zuv.Platform;
 
 namespace Zuv.Account.Kyc;
 
-/// <summary>What the forms of the two cards share: one submission at a time, after which the profile brings the record.</summary>
-public abstract class KycForm(ILobby lobby) : KycPanel
+/// <summary>What the forms of the two cards share: one submission at a time, and an edit that outlives a profile that brings nothing new.</summary>
+public abstract class KycForm : KycPanel
 {
     protected const string NoDateOfBirth = "Please Enter Valid Date-Of-Birth.";
 
     private readonly JobSlot submitting = new();
+
+    /// <summary>The record on show, as written; null for none.</summary>
+    private string? shownRecord;
+
+    /// <summary>Whether the player has reopened the record on show for editing.</summary>
+    private bool isEditing;
 
     /// <summary>Whether a record exists, so that a submission is an update.</summary>
     public bool IsShowOnly { get; protected set; }
 
     protected static FormSection DateOfBirth(AndroidDOBPicker picker) => FormSection.Text("dateOfBirth", picker.Text.Replace('/', '-'));
 
+    /// <summary>
+    /// Whether a profile brings back the very record that the player is editing, in which case the form keeps what they typed and picked.
+    /// Any other record is the one to show.
+    /// </summary>
+    protected bool KeepsEdit(KycCard? card)
+    {
+        var record = card is null ? null : Json.Lenient.Write(card);
+        if (isEditing && record == shownRecord)
+            return true;
+        (shownRecord, isEditing) = (record, false);
+        return false;
+    }
+
+    /// <summary>Notes that the form has been made editable: for a record on show, that is an edit of it.</summary>
+    protected void BeginEdit() => isEditing = IsShowOnly;
+
     /// <param name="toastOf">What the player is told of the answer.</param>
     protected void Submit<T>(ApiCall call, Func<T, string?> toastOf) where T : Envelope => submitting.StartIfIdle(() => Run(async () =>
     {
         Log.Info(Urls.BaseURL + call.Path);
-        if (await call.Send<T>() is not { } answer)
-            return;
-        Toast(toastOf(answer));
-        if (answer.statusCode == 200)
-            lobby.UpdateProfileData();
+        if (await call.Send<T>() is { } answer)
+            Toast(toastOf(answer));
     }));
 }

@@ -4,7 +4,7 @@ using Zuv.Core.Session;
 namespace Zuv.Account.Kyc;
 
 /// <summary>The three KYC panels. The last profile is kept for those that have not been made yet.</summary>
-public sealed class KycPanels(ILobby lobby)
+public sealed class KycPanels
 {
     private UserData profile = new();
     private KYCHandler? hub;
@@ -13,9 +13,9 @@ public sealed class KycPanels(ILobby lobby)
 
     public KYCHandler KYCHandler => hub ??= Tell(new KYCHandler());
 
-    public AadharCardKYCHandler AadharcardKycHandler => aadhaar ??= Tell(new AadharCardKYCHandler(lobby));
+    public AadharCardKYCHandler AadharcardKycHandler => aadhaar ??= Tell(new AadharCardKYCHandler());
 
-    public PanCardKYCHandler PancardKycHandler => pan ??= Tell(new PanCardKYCHandler(lobby));
+    public PanCardKYCHandler PancardKycHandler => pan ??= Tell(new PanCardKYCHandler());
 
     /// <summary>Hands the records of a fresh profile to the panels.</summary>
     public void HandOver(UserData user)

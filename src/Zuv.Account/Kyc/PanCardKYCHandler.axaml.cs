@@ -1,7 +1,7 @@
 using System.Text.RegularExpressions;
+using Avalonia.Controls;
 using Zuv.Core.Backend;
 using Zuv.Core.Overlays;
-using Zuv.Core.Panels;
 using Zuv.Core.Session;
 using Zuv.Engine;
 using Zuv.Platform;
@@ -13,19 +13,25 @@ public sealed partial class PanCardKYCHandler : KycForm
 {
     private readonly CardSide picture;
 
-    public PanCardKYCHandler(ILobby lobby) : base(lobby)
+    public PanCardKYCHandler()
     {
         InitializeComponent();
         picture = new CardSide(Scope, BrowseImageButton, "FrontImage upload Successfully");
-        actions.UpdateKycButton.OnClick(ResetFieldsForKyc);
-        actions.SubmitDataButton.OnClick(SubmitData);
-        actions.SubmitDataButton.Submits(this);
+        UpdateDataButton.OnClick(ResetFieldsForKyc);
+        SubmitDataButton.OnClick(SubmitData);
+        SubmitDataButton.Submits(this);
     }
+
+    private Button SubmitDataButton => actions.SubmitDataButton;
+
+    private Button UpdateDataButton => actions.UpdateKycButton;
 
     public override void ShowProfile(UserData user)
     {
+        var card = user.isUserKYCPanCardExists ? user.userKycPanCard : null;
+        if (KeepsEdit(card))
+            return;
         IsShowOnly = user.isUserKYCPanCardExists;
-        var card = IsShowOnly ? user.userKycPanCard : null;
         actions.Show(IsShowOnly, card);
         if (card is null)
             ResetFieldsForKyc();
@@ -33,7 +39,12 @@ public sealed partial class PanCardKYCHandler : KycForm
             SetPanCardDetailsAsync(card);
     }
 
-    public void ResetFieldsForKyc() => SetReadOnly(false);
+    /// <summary>Opens the form for a new card, or for an update of the one on show.</summary>
+    public void ResetFieldsForKyc()
+    {
+        SetReadOnly(false);
+        BeginEdit();
+    }
 
     [GeneratedRegex(@"^[A-Z]{5}[0-9]{4}[A-Z]\z")]
     private static partial Regex PanPattern();

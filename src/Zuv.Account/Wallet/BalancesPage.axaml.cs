@@ -7,21 +7,13 @@ namespace Zuv.Account.Wallet;
 /// <summary>The four balances, and the way to everything else about money.</summary>
 public sealed partial class BalancesPage : WalletPage
 {
-    private readonly ILobby lobby;
-
     public BalancesPage(ILobby lobby)
     {
         InitializeComponent();
-        this.lobby = lobby;
         lobby.UserChanged += ShowBalances;
     }
 
-    public override void OnShow()
-    {
-        ShowBalances();
-        // A deposit may have been approved since the last profile, and no message says so.
-        lobby.UpdateProfileData();
-    }
+    public override void OnShow() => ShowBalances();
 
     private void ShowBalances()
     {

@@ -40,11 +40,15 @@ public sealed class KycTests : IDisposable
         Assert.Equal((false, false, false), (CanUse("NameAsperAadhar"), CanUse("UpdateKycButton"), CanUse("SubmitDataButton")));
 
         AwaitApproval("AdharCardKycButton");
-        Assert.False(CanUse("NameAsperAadhar"));
+        Assert.Equal((false, true, false), (CanUse("NameAsperAadhar"), CanUse("UpdateKycButton"), CanUse("SubmitDataButton")));
         app.Open("UpdateKycButton").Type("NameAsperAadhar", "Asha R Rao");
         Assert.Equal("Please upload front side image.", Submit());
         app.Pick("BrowseFrontImageButton", MoneyForms.SomePicture);
         app.Pick("BrowseBackImageButton", MoneyForms.SomePicture);
+
+        // A profile that brings the same record leaves the edit alone.
+        app.RefreshInLobby().Open("WalletButton", "VerifyKYCButton", "AdharCardKycButton");
+        Assert.Equal("Asha R Rao", app.Find<TextBox>("NameAsperAadhar").Text);
         Assert.Equal("Aadhaar card submitted for review.", Submit());
         Assert.Contains("aadharName=Asha R Rao", app.Backend.Last("rodEdu/userKYCUpdateRequest/aadharCard").Parts());
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("234523452345"));
@@ -69,7 +73,8 @@ public sealed class KycTests : IDisposable
         app.Backend.Restore(Create);
         Assert.Equal("PAN card submitted for review.", Submit());
         Assert.Equal(["panCardNumber=PQRST6789Z", "panName=Asha Rao", "dateOfBirth=29-02-2000"], app.Backend.Last(Create).Parts());
-        Assert.False(CanUse("UpdateKycButton"));
+        app.RefreshInLobby().Open("WalletButton", "VerifyKYCButton", "PanCardKycButton");
+        Assert.Equal((false, false), (CanUse("UpdateKycButton"), CanUse("SubmitDataButton")));
 
         AwaitApproval("PanCardKycButton");
         app.Open("UpdateKycButton").Pick("BrowseImageButton", MoneyForms.SomePicture);
@@ -91,12 +96,10 @@ public sealed class KycTests : IDisposable
         app.Tap("Set Date");
     }
 
-    /// <summary>Waits out the review, and comes back to the form by way of the wallet, which fetches the profile.</summary>
+    /// <summary>Waits out the review, and comes back to the form with a fresh profile.</summary>
     private void AwaitApproval(string form)
     {
         app.Wait(20);
-        app.Back();
-        app.Back();
-        app.Open("VerifyKYCButton", form);
+        app.RefreshInLobby().Open("WalletButton", "VerifyKYCButton", form);
     }
 }

@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Zuv.Account.Wallet.Deposits;
+using Zuv.Core.Overlays;
 using Zuv.Testing;
 
 namespace Zuv.Account.Tests.Wallet;
@@ -41,6 +42,11 @@ public sealed class DepositTests : IDisposable
         app.PressTwice("manualAddNowButton", "paynow");
         Assert.Equal("""{"amount":1000}""", Assert.Single(app.Backend.Received("paynow")).Body);
         Assert.Single(app.System.OpenedLinks);
+
+        app.Backend.Answer("cashamount", """{"message":"Cash amounts has been fetched successfully!","data":{"list":[{"amount":300}]}}""");
+        app.Back();
+        app.Open("addCashMenuButton");
+        Assert.Equal(["₹100", "₹200", "₹500", "₹1000"], app.Visible<AutoAddCash>().Select(chip => chip.Content));
     }
 
     [Fact]
@@ -85,6 +91,25 @@ public sealed class DepositTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_order_or_one_placed_during_a_check_leaves_the_pending_order_to_be_checked()
+    {
+        app.SignIn().Open("addCashMenuButton", "₹200");
+        app.Type("addCashField", "100001");
+        app.Tap("AddNowButton");
+        Assert.StartsWith("The amount must be between", app.Toast);
+
+        app.LeaveAndReturn();
+        app.Wait(1);
+        LoaderUtility.Instance.Hide();
+        app.Tap("₹500");
+        app.Wait(4);
+        app.LeaveAndReturn();
+        app.Wait(5);
+        var checkedOrders = app.Backend.Received("paynow/status").Select(request => (string?)request.Json["order_id"]).ToList();
+        Assert.Equal(2, checkedOrders.Distinct().Count(order => order is { Length: > 0 }));
+    }
+
+    [Fact]
     public void An_order_stays_pending_through_an_unreadable_answer_and_a_lost_network()
     {
         app.SignIn().Open("addCashMenuButton", "₹200");
@@ -120,7 +145,8 @@ public sealed class DepositTests : IDisposable
         Assert.Equal("Please Upload Screenshot.", app.Open("secondSubitBtn").Toast);
         app.Pick("uploadSSBtnSecond", MoneyForms.SomePicture);
         app.Screenshot("wallet/upi-deposit");
-        Assert.NotNull(app.Find<Image>("qrImage").Source);
+        Assert.NotNull(app.Open("upiButton").Find<Image>("qrImage").Source);
+        Assert.Single(app.Backend.Received("upi-qr.png"));
         Assert.False(app.Backend.Last("rodEdu/upiQrCode/getActiveUpiQrCode").Headers.ContainsKey("x-zuvapp-key"));
 
         Assert.Equal("Please Enter UTR number.", app.Open("bank2Button", "submitBtn").Toast);
@@ -132,11 +158,11 @@ public sealed class DepositTests : IDisposable
         Assert.Equal(
             ["amount=500", "transactionId=424242", "senderUpiId=424242@ybl", "addDepostiCash@deposit.jpg"],
             Assert.Single(app.Backend.Received(Manual)).Parts());
+        Assert.Equal("This UTR number has already been submitted.", app.Open("submitBtn").Toast);
+        Assert.Equal("424242", app.Find<TextBox>("utrInput").Text);
 
         app.Wait(20);
-        app.Back();
-        app.Back();
-        Assert.Equal("1050.00", app.Open("WalletButton").Text("walletTotalText"));
+        Assert.Equal("1050.00", app.RefreshInLobby().Open("WalletButton").Text("walletTotalText"));
     }
 
     [Fact]
@@ -156,5 +182,15 @@ public sealed class DepositTests : IDisposable
         app.Succeed(Banks, null);
         Assert.Equal("Parse error", app.Open("qrDepositButton").Toast);
         Assert.True(app.Sees("Only Bank"));
+
+        app.Backend.Restore(Banks);
+        (string Answer, string Toast)[] support =
+            [("""{"statusCode":404,"message":"No support today"}""", "No support today"), ("""{"statusCode":500}""", "Error"), ("<html>", "Parse error")];
+        foreach (var (answer, toast) in support)
+        {
+            app.Backend.Answer("rodEdu/whatsAppSupport/getWhatsAppSupport", answer);
+            app.Back();
+            Assert.Equal(toast, app.Open("qrDepositButton").Toast);
+        }
     }
 }

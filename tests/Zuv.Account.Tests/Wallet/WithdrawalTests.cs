@@ -31,6 +31,7 @@ public sealed class WithdrawalTests : IDisposable
     public void A_form_refuses_what_cannot_be_paid(string way, string field, string submit, string empty, string noNumber, string currency, string noPayee)
     {
         Open(way);
+        Assert.Equal("Min amount withdraw 100 rupees , Max. Amount 10000 per day , Upto 3 withdrawal per day", app.Text(way == "UPIModeButton" ? "upiNoteText" : "bankNoteText"));
         (string Typed, string Toast)[] cases =
         [
             (" ", empty),
@@ -50,8 +51,7 @@ public sealed class WithdrawalTests : IDisposable
         }
 
         app.Succeed("rodEdu/settingConfig/getConfig", null);
-        app.Back();
-        app.Open("WalletWithdrawButton", way).Type(field, "100");
+        app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton", way).Type(field, "100");
         Assert.Equal("Something went wrong.", app.Open(submit).Toast);
         Assert.DoesNotContain(app.Backend.All, request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
     }
@@ -116,6 +116,15 @@ public sealed class WithdrawalTests : IDisposable
             """{"amountBeforeProcessingFee":150.5,"bank":"second","accountHolderName":"Asha Rao","accountNumber":"556677889900","IFSCCode":"PLAY0000001"}""",
             Assert.Single(app.Backend.Received(Imps).Skip(1)).Body);
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("556677889900"));
+
+        // A list that is refused leaves the banks and the choice as they were.
+        app.Backend.Answer("rodEdu/wallet/getBankList", """{"statusCode":500,"message":"Banks are away"}""", 500);
+        app.Back();
+        Assert.Equal("Banks are away", app.Open("WalletWithdrawButton", "BankTransferModeButton").Toast);
+        foreach (var (field, text) in new[] { ("AmountField", "150.5"), ("AccountNumberField", "556677889900"), ("AccountHolderNameField", "Asha Rao"), ("IfscCodeField", "PLAY0000001") })
+            app.Type(field, text);
+        app.Tap("WithdrawButtonBank");
+        Assert.Equal((3, "second"), (app.Backend.Received(Imps).Count, (string?)app.Backend.Last(Imps).Json["bank"]));
     }
 
     private TestApp Open(string way) => app.SignIn().Open("WalletButton", "WalletWithdrawButton", way);

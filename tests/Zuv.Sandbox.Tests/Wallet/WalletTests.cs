@@ -42,6 +42,33 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public async Task A_card_is_refused_for_a_bad_number_a_minor_or_the_wrong_step_of_its_review()
+    {
+        const string Create = "userKYC/aadharCard", Update = "rodEdu/userKYCUpdateRequest/aadharCard";
+        await using var backend = await Backend.Start();
+        var token = (await backend.SignIn()).Token;
+        Task<Answer> Send(string path, string number = "2345 2345 2345", string born = "05-09-1990") => backend.Post(path, new MultipartFormDataContent
+        {
+            { new StringContent("Asha Rao"), "aadharName" },
+            { new StringContent(born), "dateOfBirth" },
+            { new StringContent(number), "aadharCardNumber" },
+            { new ByteArrayContent(Jpeg), "userKYCAadharCardFrontImage", "FrontImage.jpg" },
+            { new ByteArrayContent(Jpeg), "userKYCAadharCardBackImage", "BackImage.jpg" },
+        }, token);
+
+        (await Send(Update)).AssertRefused(409, "no card to update");
+        foreach (var number in new[] { "012345678901", "23452345234", "23452345234x" })
+            (await Send(Create, number)).AssertRefused(400, "12 digits");
+        (await Send(Create, born: "01-01-2100")).AssertRefused(400, "18 or older");
+        Assert.Equal(200, (await Send(Create)).HttpStatus);
+        (await Send(Update)).AssertRefused(409, "still being reviewed");
+
+        backend.Skip(TimeSpan.FromMinutes(1));
+        (await Send(Create)).AssertRefused(409, "already been submitted");
+        Assert.Equal(200, (await Send(Update)).HttpStatus);
+    }
+
+    [Fact]
     public async Task A_player_reads_only_their_own_orders_and_pictures()
     {
         await using var backend = await Backend.Start();

@@ -3,7 +3,6 @@ using Avalonia.Controls;
 using Zuv.Account.HelpDesk;
 using Zuv.Core.Backend;
 using Zuv.Core.Overlays;
-using Zuv.Core.Panels;
 using Zuv.Core.Pictures;
 using Zuv.Core.Session;
 using Zuv.Engine;
@@ -16,21 +15,19 @@ public sealed partial class ManualDepositPage : WalletPage
 {
     private const string PickerTitle = "Select Profile Photo";
 
-    private readonly ILobby lobby;
     private readonly JobSlot submitting = new();
     private byte[]? selectedFrontImageBytes;
     private string? supportNumber;
 
-    public ManualDepositPage(ILobby lobby)
+    public ManualDepositPage()
     {
         InitializeComponent();
-        this.lobby = lobby;
         tabs.Selected = bank1Button;
         bank1Button.OnClick(() => SelectBank(isFirstBank: true));
         bank2Button.OnClick(() => SelectBank(isFirstBank: false));
         upiButton.OnClick(ClickOnUpiBtn);
-        uploadSSBtn.OnPicked(Scope, PickerTitle, HoldScreenshot);
-        uploadSSBtnSecond.OnPicked(Scope, PickerTitle, HoldScreenshot);
+        uploadSSBtn.OnPicked(Scope, PickerTitle, BrowseGallrey);
+        uploadSSBtnSecond.OnPicked(Scope, PickerTitle, BrowseGallrey);
         submitBtn.OnClick(() => AddManualCashAPI(utrInput));
         submitBtn.Submits(bankDepositObj);
         secondSubitBtn.OnClick(() => AddManualCashAPI(utrInputSecond));
@@ -55,7 +52,7 @@ public sealed partial class ManualDepositPage : WalletPage
 
     private static void Toast(string? message) => ToastManager.Instance.ShowToast(message);
 
-    private void HoldScreenshot(ChosenPicture screenshot)
+    private void BrowseGallrey(ChosenPicture screenshot)
     {
         selectedFrontImageBytes = screenshot.Jpeg;
         uploadSSBtn.Picture = uploadSSBtnSecond.Picture = screenshot.Preview;
@@ -86,8 +83,6 @@ public sealed partial class ManualDepositPage : WalletPage
         if (await call.Send<ProfileOnlyResponse>() is not { } answer)
             return;
         Toast(answer.message);
-        if (answer.statusCode == 200)
-            lobby.UpdateProfileData();
     }
 
     private async Task WhatsappSupport()

@@ -36,15 +36,12 @@ public abstract class RequestHistory : BaseOptionPanel
 }
 
 /// <summary>The player's deposit requests.</summary>
-public sealed class DepositHistoryHandlar(ILobby lobby) : RequestHistory("Download", "You have made no deposits yet.")
+public sealed class DepositHistoryHandlar() : RequestHistory("Download", "You have made no deposits yet.")
 {
     protected override async Task GetDeposit()
     {
         var answer = await Fetch<DepositeRoot>(Urls.DepositHistory);
         ShowRows(answer, answer?.data, (row, doc) => row.SetDepositData(doc));
-        // The list may show an approval that the balance does not have yet.
-        if (answer is { success: true })
-            lobby.UpdateProfileData();
     }
 }
 

@@ -4,6 +4,7 @@ using Zuv.Core.Backend;
 using Zuv.Core.Lobby;
 using Zuv.Core.Overlays;
 using Zuv.Core.Panels;
+using Zuv.Core.Pictures;
 using Zuv.Engine;
 using Zuv.Platform;
 
@@ -25,7 +26,7 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
         lobby.UserChanged += ShowBalance;
         UPIModeButton.OnClick(() => ShowOnly(UPIPanel));
         BankTransferModeButton.OnClick(() => ShowOnly(BankTransferPanel));
-        UploadQRImageButton.OnPicked(Scope, "Select UPI Proof", picture => selectedImageBytes = picture.Jpeg);
+        UploadQRImageButton.OnPicked(Scope, "Select UPI Proof", PickImageFromGallery);
         WithdrawButtonUPI.OnClick(CallWithdrawUPI);
         WithdrawButtonUPI.Submits(UPIPanel);
         WithdrawButtonBank.OnClick(CallBankTransferWithdraw);
@@ -85,6 +86,9 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
             homePageInit.UpdateProfileData();
         return text;
     }
+
+    /// <summary>Holds the QR code that the player picked; the button shows it already.</summary>
+    private void PickImageFromGallery(ChosenPicture picture) => selectedImageBytes = picture.Jpeg;
 
     private void ShowBalance() => withdrawableText.Text = "₹ " + Money.Fixed((double)Session.currentDeposit + Session.currentWinning);
 
