@@ -3,6 +3,7 @@ using LudoClassic;
 using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Desktop;
+using Zuv.Engine;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
 using ZUVSDK;
@@ -70,6 +71,28 @@ public sealed class SeatingTests
         Assert.True(table.App.Sees("New Game Begin in 7 Seconds"));
         Assert.False(table.App.Find<Button>("Settings").IsEnabled);
         Assert.Equal("18", table.App.Text("winAmt"));
+    }
+
+    [Fact]
+    public void A_reply_with_entries_that_cannot_be_seated_logs_them_and_restores_the_rest()
+    {
+        using var table = ScriptedTable.Answering("DICE", new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, [5, 6, 7]), ScriptedTable.Player(2, "Meera", [8, 9, 10, 11]), ScriptedTable.Player(9, "Kabir", []), null },
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1 },
+            turnTimer = 10,
+            mainGameTimer = 300,
+        });
+
+        var complaints = table.App.Log.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message);
+        foreach (var complaint in new[] { "seat 0 with 3 tokens", "Kabir on seat 9", "an empty entry" })
+            Assert.Contains(complaints, message => message.Contains(complaint));
+        Assert.Equal([5, 6, 7, 0], table.SquaresOf(0));
+        Assert.Equal([8, 9, 10, 11], table.SquaresOf(2));
+        Assert.True(table.App.Sees("Meera"));
     }
 
     [Fact]
