@@ -22,6 +22,7 @@ public sealed class SeatingTests
         app.Tap("4 players");
         app.JoinTable("25", thenWait: 3);
         app.Screenshot("ludo/waiting");
+        Assert.Empty(app.Visible<LudoClassic.Spinner>());
         var game = GameManager.instace!;
         Assert.Equal(["Yellow", "Red", "Green", "Blue"], game.Table.ludoNumberPlayerControl.Select(seat => seat.Colour.Name));
 
