@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Avalonia.Controls;
 using LudoClassic;
 using Zuv.Core;
@@ -94,6 +95,33 @@ public sealed class SeatingTests
         Assert.Equal([5, 6, 7, 0], table.SquaresOf(0));
         Assert.Equal([8, 9, 10, 11], table.SquaresOf(2));
         Assert.True(table.App.Sees("Meera"));
+    }
+
+    [Fact]
+    public void A_table_that_fills_closes_the_leave_dialog_and_only_the_own_leaving_goes_to_the_lobby()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0], prepare: app =>
+            app.Wire.Intercept("LEAVE_TABLE", JsonSerializer.Serialize(new { data = new { success = false, playerSeatIndex = 0 } })));
+        table.App.Tap("Settings");
+        table.App.Tap("Leave table");
+        object[] players = [new { playerSeatIndex = 0, userId = ScriptedTable.Me, username = ScriptedTable.Me }, new { playerSeatIndex = 2, userId = "Meera", username = "Meera" }];
+
+        table.Inject("JOIN_TABLE", new { playerInfo = players[..1], maxPlayerCount = 2, tableId = "0123456789abcdef01234567" });
+        table.Wait(0.5);
+        Assert.Equal((true, true), (table.App.Sees("Waiting for players"), table.App.Sees("Leave table?")));
+        table.Inject("JOIN_TABLE", new { playerInfo = players, maxPlayerCount = 2, tableId = "0123456789abcdef01234567" });
+        table.Wait(0.5);
+        Assert.False(table.App.Sees("Leave table?"));
+
+        table.App.Tap("Settings");
+        table.App.Tap("Leave table");
+        table.App.Tap("Leave");
+        table.Inject("LEAVE_TABLE", new { playerSeatIndex = 2 });
+        table.Wait(0.5);
+        Assert.Equal((SceneNames.Ludo, 1), (table.App.Stage.SceneName, table.Sent("LEAVE_TABLE")));
+        table.Inject("LEAVE_TABLE", new { playerSeatIndex = 0, userSelfLeave = true });
+        table.Wait(0.5);
+        Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
     }
 
     [Fact]
