@@ -25,11 +25,30 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_slow_connection_is_given_time_to_finish_and_one_that_hangs_is_given_up_after_ten_seconds()
+    {
+        // Every frame from the server takes three seconds, so the server's confirmation comes six seconds after the start.
+        using var table = new LudoTable(new LudoSetup(), app => app.Wire.Lag = 3);
+        table.Until(() => table.Sent("SIGNUP") == 1, 15);
+        Assert.Single(table.App.Wire.Attempts);
+
+        table.App.Wire.IsSilent = true;
+        table.App.Wire.Drop();
+        table.Until(() => table.App.Wire.Attempts.Count == 2, 3);
+        table.Wait(9.5);
+        Assert.Equal(2, table.App.Wire.Attempts.Count);
+        table.Wait(2);
+        Assert.Equal(3, table.App.Wire.Attempts.Count);
+    }
+
+    [Fact]
     public void Unanswered_heartbeats_are_counted_and_the_third_replaces_the_connection()
     {
         using var table = LudoTable.InPlay(new LudoSetup());
         table.App.Wire.Intercept("HEART_BEAT");
         var answered = table.Sent("HEART_BEAT");
+        table.Wait(4.5);
+        Assert.NotEqual(0, table.App.Visible<NetworkBars>().Single().Lit);
 
         table.Until(() => table.Game.socketConnection.IsDown, 9);
         table.App.Screenshot("ludo/reconnecting");

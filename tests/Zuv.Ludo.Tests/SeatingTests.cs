@@ -1,8 +1,10 @@
+using System.Text.Json;
 using Avalonia.Controls;
 using LudoClassic;
 using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Desktop;
+using Zuv.Engine;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
 using ZUVSDK;
@@ -21,6 +23,7 @@ public sealed class SeatingTests
         app.Tap("4 players");
         app.JoinTable("25", thenWait: 3);
         app.Screenshot("ludo/waiting");
+        Assert.Empty(app.Visible<LudoClassic.Spinner>());
         var game = GameManager.instace!;
         Assert.Equal(["Yellow", "Red", "Green", "Blue"], game.Table.ludoNumberPlayerControl.Select(seat => seat.Colour.Name));
 
@@ -70,6 +73,55 @@ public sealed class SeatingTests
         Assert.True(table.App.Sees("New Game Begin in 7 Seconds"));
         Assert.False(table.App.Find<Button>("Settings").IsEnabled);
         Assert.Equal("18", table.App.Text("winAmt"));
+    }
+
+    [Fact]
+    public void A_reply_with_entries_that_cannot_be_seated_logs_them_and_restores_the_rest()
+    {
+        using var table = ScriptedTable.Answering("DICE", new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, [5, 6, 7]), ScriptedTable.Player(2, "Meera", [8, 9, 10, 11]), ScriptedTable.Player(9, "Kabir", []), null },
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1 },
+            turnTimer = 10,
+            mainGameTimer = 300,
+        });
+
+        var complaints = table.App.Log.Where(entry => entry.Type == LogType.Warning).Select(entry => entry.Message);
+        foreach (var complaint in new[] { "seat 0 with 3 tokens", "Kabir on seat 9", "an empty entry" })
+            Assert.Contains(complaints, message => message.Contains(complaint));
+        Assert.Equal([5, 6, 7, 0], table.SquaresOf(0));
+        Assert.Equal([8, 9, 10, 11], table.SquaresOf(2));
+        Assert.True(table.App.Sees("Meera"));
+    }
+
+    [Fact]
+    public void A_table_that_fills_closes_the_leave_dialog_and_only_the_own_leaving_goes_to_the_lobby()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0], prepare: app =>
+            app.Wire.Intercept("LEAVE_TABLE", JsonSerializer.Serialize(new { data = new { success = false, playerSeatIndex = 0 } })));
+        table.App.Tap("Settings");
+        table.App.Tap("Leave table");
+        object[] players = [new { playerSeatIndex = 0, userId = ScriptedTable.Me, username = ScriptedTable.Me }, new { playerSeatIndex = 2, userId = "Meera", username = "Meera" }];
+
+        table.Inject("JOIN_TABLE", new { playerInfo = players[..1], maxPlayerCount = 2, tableId = "0123456789abcdef01234567" });
+        table.Wait(0.5);
+        Assert.Equal((true, true), (table.App.Sees("Waiting for players"), table.App.Sees("Leave table?")));
+        table.Inject("JOIN_TABLE", new { playerInfo = players, maxPlayerCount = 2, tableId = "0123456789abcdef01234567" });
+        table.Wait(0.5);
+        Assert.False(table.App.Sees("Leave table?"));
+
+        table.App.Tap("Settings");
+        table.App.Tap("Leave table");
+        table.App.Tap("Leave");
+        table.Inject("LEAVE_TABLE", new { playerSeatIndex = 2 });
+        table.Wait(0.5);
+        Assert.Equal((SceneNames.Ludo, 1), (table.App.Stage.SceneName, table.Sent("LEAVE_TABLE")));
+        table.Inject("LEAVE_TABLE", new { playerSeatIndex = 0, userSelfLeave = true });
+        table.Wait(0.5);
+        Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
     }
 
     [Fact]

@@ -160,6 +160,9 @@ public sealed class TurnTests
             ("LEAVE_TABLE", new { playerSeatIndex = 9 }),
             ("TIE_BREAKER", new { userData = new[] { new { furthestToken = 99 }, new { furthestToken = -2 } } }),
             ("HEART_BEAT", new { Nid = "none" }),
+            ("JOIN_TABLE", Joining(new { playerSeatIndex = 7, userId = "Kabir", username = "Kabir" })),
+            ("JOIN_TABLE", Joining(new { playerSeatIndex = 2, userId = "Meera", username = "Meera" })),
+            ("JOIN_TABLE", Joining(null)),
         ];
 
         foreach (var (name, data) in events)
@@ -179,5 +182,13 @@ public sealed class TurnTests
         Assert.Equal([1, 2, 3, 55], table.SquaresOf(2));
 
         int Complaints() => table.App.Log.Count(entry => entry.Type is LogType.Warning or LogType.Error);
+
+        // The two who sit at the table, and one more entry.
+        static object Joining(object? extra) => new
+        {
+            playerInfo = new object?[] { new { playerSeatIndex = 0, userId = ScriptedTable.Me, username = ScriptedTable.Me }, new { playerSeatIndex = 2, userId = "Meera", username = "Meera" }, extra },
+            maxPlayerCount = 2,
+            tableId = "0123456789abcdef01234567",
+        };
     }
 }

@@ -109,7 +109,8 @@ public sealed class HeartBeatManager(GameManager game)
     private void CheckPingPongCount()
     {
         awaitsAnswer = false;
-        Header.ShowNoNetwork();
+        if (!SocketConnection.IsInternetConnectedCheck())
+            Header.ShowNoNetwork();
         if (++pingMissedCounter <= MaxPingCounter)
             return;
 
@@ -124,7 +125,9 @@ public sealed class HeartBeatManager(GameManager game)
 
         if (SocketConnection.IsInternetConnectedCheck())
         {
-            ConnectSocket();
+            // Starting afresh would throw away an attempt that a slow link is still completing.
+            if (!Connection.IsConnecting)
+                ConnectSocket();
             return;
         }
 

@@ -18,6 +18,9 @@ public sealed class SocketConnection
     /// <summary>Never cleared: once a connection was lost, every later one takes up where it left off.</summary>
     private bool isDisconnected;
 
+    /// <summary>From a new connection's start until the server confirms it or it fails; its own time-out ends the wait.</summary>
+    private bool isConnecting;
+
     public SocketConnection(GameManager game)
     {
         this.game = game;
@@ -43,6 +46,9 @@ public sealed class SocketConnection
     public bool isSignUpRepeatRunning { get; private set; }
 
     public bool IsDown => socketState is SocketState.None or SocketState.Error or SocketState.Disconnect;
+
+    /// <summary>A connection is on its way, and a slow link must be given the time to finish it.</summary>
+    public bool IsConnecting => isConnecting;
 
     private bool AwaitsGuest => game.Dashboard is { IsVisible: true };
 
@@ -83,7 +89,11 @@ public sealed class SocketConnection
     /// <summary>Sends without a line in the log. While the connection is down the request is dropped.</summary>
     public void Emit(string eventName, string request, Action<string> onReply) => socketManager?.Emit(eventName, request, onReply);
 
-    public void Disconnect() => socketManager?.Close();
+    public void Disconnect()
+    {
+        isConnecting = false;
+        socketManager?.Close();
+    }
 
     public void FoceFullySocketDisconnet()
     {
@@ -94,7 +104,7 @@ public sealed class SocketConnection
     /// <summary>The server has confirmed the connection.</summary>
     public void OnSocketConnected()
     {
-        socketState = SocketState.Connect;
+        (socketState, isConnecting) = (SocketState.Connect, false);
         if (socketManager is not { IsOpen: true })
             return;
 
@@ -135,6 +145,7 @@ public sealed class SocketConnection
         socketUrl = SocketUrl.Complete(socketURL);
         var options = new SocketOptions { Auth = game.gameRunOnSdk ? () => new { token = game.Launch.accessToken } : null };
         socketManager = new SocketManager(game.Scope, socketUrl, options);
+        isConnecting = true;
         socketManager.Connected += SocketConnected;
         socketManager.Disconnected += _ => SocketDisconnect();
         socketManager.OnError<SocketError>(SocketError);
@@ -171,7 +182,7 @@ public sealed class SocketConnection
 
     private void SocketDisconnect()
     {
-        (socketState, isDisconnected) = (SocketState.Disconnect, true);
+        (socketState, isDisconnected, isConnecting) = (SocketState.Disconnect, true, false);
 
         // A table that cannot move must not look alive.
         game.Table.Header.ShowNoNetwork();
@@ -181,7 +192,7 @@ public sealed class SocketConnection
 
     private void SocketError(SocketError error)
     {
-        socketState = SocketState.Error;
+        (socketState, isConnecting) = (SocketState.Error, false);
         Log.Warning("The game server cannot be reached: " + error.message);
     }
 

@@ -25,13 +25,14 @@ public sealed partial class LudoMatchMakingManager : Component
     {
         myUsername.Text = userName.Length > 0 ? userName : "You";
         game.Avatars.SpriteLoder(myUserImage, avtar);
+        loadingImage.IsVisible = false;
         RestartCountdown();
     }
 
     public void SetOpponentUserData(string avtar, string userName)
     {
         (statusText.Text, opponentUsername.Text) = ("Match found", Figures.Excerpt(userName));
-        (opponentUserImage.IsVisible, loadingImage.IsVisible, clock.IsVisible, noUserFoundPopup.IsVisible) = (true, false, false, false);
+        (opponentUserImage.IsVisible, clock.IsVisible, noUserFoundPopup.IsVisible) = (true, false, false);
         game.Avatars.SpriteLoder(opponentUserImage, avtar);
         countdown.Restart(() => Scope.Invoke(Hide, Introduction));
     }

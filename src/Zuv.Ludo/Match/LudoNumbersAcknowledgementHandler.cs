@@ -44,7 +44,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
 
     public void JoinTableAcknowledged(JoinTableResponceData data)
     {
-        List<PlayerInfoData> players = [.. data.playerInfo.OfType<PlayerInfoData>()];
+        var players = Listed(data.playerInfo);
         game.gameState = GameState.run;
         game.Overlay.StopReconntionAnimation();
         game.Hud.Emojis.tabelId = Receiver.signUpResponce?.tableId ?? "";
@@ -89,17 +89,37 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
     private void RejoinArrangePlayer(SignUpResponceClass.SignUpResponce reply)
     {
         var data = reply.data;
-        var players = data.playerInfo.OfType<SignUpResponceClass.PlayerInfo>().Select(player => new PlayerInfoData
+        var players = data.playerInfo.Select(player => player is null ? null : new PlayerInfoData
         {
             playerSeatIndex = player.seatIndex,
             userId = player.userId,
             username = player.username,
             userProfile = player.avatar,
         });
-        ArrangePlayer(reply.tableId, [.. players]);
+        ArrangePlayer(reply.tableId, Listed(players));
 
         // No JOIN_TABLE follows such a reply, so a player who returns with a new launch has seen no prize yet.
         Table.Header.Prize = data.winningAmount.Length > 0 ? data.winningAmount : Table.Header.Prize ?? Figures.Amount(game.Lobby.winningAmount);
+    }
+
+    /// <summary>The entries of a list of players, with a line in the log for each one that cannot be seated as it stands.</summary>
+    private static List<PlayerInfoData> Listed(IEnumerable<PlayerInfoData?> entries)
+    {
+        var players = new List<PlayerInfoData>();
+        foreach (var player in entries)
+        {
+            if (player is null)
+                Incoming.Ignore("an empty entry in a list of players");
+            else if (player.playerSeatIndex is < 0 or >= BoardGeometry.Places)
+                Incoming.Ignore($"{player.username} on seat {player.playerSeatIndex}, which does not exist");
+            else if (players.Exists(other => other.playerSeatIndex == player.playerSeatIndex))
+                Incoming.Ignore($"{player.username} on seat {player.playerSeatIndex}, which is taken");
+
+            if (player is not null)
+                players.Add(player);
+        }
+
+        return players;
     }
 
     /// <summary>Seats the own player at the bottom left and the others clockwise from there.</summary>

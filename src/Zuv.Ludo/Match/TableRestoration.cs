@@ -47,6 +47,8 @@ internal sealed class TableRestoration(GameManager game, SignUpResponceClass.Sig
 
             absent.Remove(seat);
             (seat.Yard.Score, seat.MissedTurns) = (player.score, player.missedTurnCount);
+            if (player.tokenDetails.Count != seat.playerCoockie.Count)
+                Incoming.Ignore($"seat {player.seatIndex} with {player.tokenDetails.Count} tokens, not {seat.playerCoockie.Count}");
             foreach (var (token, square) in seat.playerCoockie.Zip(player.tokenDetails))
                 token.TokenMoveOnRejoin(square);
         }
