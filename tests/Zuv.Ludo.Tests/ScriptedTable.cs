@@ -9,6 +9,9 @@ internal static class ScriptedTable
 {
     public const string Me = "me";
 
+    /// <summary>By seat.</summary>
+    private static readonly string[] Names = [Me, "Kabir", "Meera", "Isha"];
+
     /// <summary>A table whose sign-up has been answered with this body.</summary>
     public static LudoTable Answering(string mode, object data, Action<TestApp>? prepare = null)
     {
@@ -22,12 +25,24 @@ internal static class ScriptedTable
     }
 
     /// <summary>A match in another player's turn. The player sits on seat 0, and Meera on seat 2.</summary>
-    public static LudoTable InPlay(string mode, int[] own, int[]? meera = null, Action<TestApp>? prepare = null) => Answering(mode, new
+    public static LudoTable InPlay(string mode, int[] own, int[]? meera = null, Action<TestApp>? prepare = null) =>
+        Playing(mode, 2, [Player(0, Me, own), Player(2, "Meera", meera ?? own)], prepare);
+
+    /// <summary>
+    /// A match in Meera's turn, with a player on each of these seats, whose tokens all stand on the same squares.
+    /// The player sits on seat 0, and Meera on seat 2.
+    /// </summary>
+    public static LudoTable Seated(string mode, int numberOfPlayers, int[] seats, int[]? tokens = null) =>
+        Playing(mode, numberOfPlayers, [.. seats.Select(seat => Player(seat, Names[seat], tokens ?? [0, 0, 0, 0]))]);
+
+    public static object Player(int seatIndex, string name, int[] tokenDetails) => new { seatIndex, userId = name, username = name, tokenDetails };
+
+    private static LudoTable Playing(string mode, int numberOfPlayers, object[] playerInfo, Action<TestApp>? prepare = null) => Answering(mode, new
     {
         isAbleToReconnect = true,
         tableState = "PLAYING",
-        numberOfPlayers = 2,
-        playerInfo = new[] { Player(0, Me, own), Player(2, "Meera", meera ?? own) },
+        numberOfPlayers,
+        playerInfo,
         playerMoves = Enumerable.Range(0, 24).Select(move => move % 6 + 1),
         movesLeft = 24,
         userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 10 },
@@ -35,8 +50,6 @@ internal static class ScriptedTable
         extraTimer = 10,
         mainGameTimer = 300,
     }, prepare);
-
-    public static object Player(int seatIndex, string name, int[] tokenDetails) => new { seatIndex, userId = name, username = name, tokenDetails };
 
     extension(LudoTable table)
     {
