@@ -1,4 +1,6 @@
 using Avalonia.Controls;
+using Avalonia.Input;
+using Zuv.Core.Tables;
 using Zuv.Engine;
 
 namespace Zuv.Ludo.Tests;
@@ -22,6 +24,50 @@ public sealed class TurnTests
         table.TapToken(2);
 
         Assert.Equal(tappable ? ["""{"data":{"tokenMove":2,"flashMove":false}}"""] : [], table.App.Wire.Received("MOVE_TOKEN").Select(sent => sent.Text));
+    }
+
+    [Theory]
+    [InlineData("DICE", 3, 5, new[] { 52, 51, 0, 0 }, 1)]
+    [InlineData("CLASSIC", 6, 5, new[] { 52, -1, -1, -1 }, 1)]
+    [InlineData("CLASSIC", 5, 6, new[] { -1, 50, -1, -1 }, 1)]
+    public void The_die_shows_the_turns_number_and_a_path_token_goes_by_the_rolls(string mode, int turn, int roll, int[] own, int chosen)
+    {
+        using var table = ScriptedTable.InPlay(mode, own);
+
+        table.StartTurn(0, turn);
+        table.Roll(0, roll);
+        table.Wait(1);
+        table.TapToken(0);
+        table.TapToken(chosen);
+
+        Assert.Equal(turn, table.App.Find<Die>("die", table.Own).Face);
+        Assert.Equal([chosen], table.App.Wire.Received("MOVE_TOKEN").Select(sent => (int)sent.Json["data"]!["tokenMove"]!));
+    }
+
+    [Theory]
+    [InlineData(false, 10)]
+    [InlineData(true, 11)]
+    public void A_return_in_the_own_numbers_turn_offers_the_number_of_that_turn(bool isExtraTurn, int movesLeft)
+    {
+        // Fourteen numbers are used. An extra turn moves by the last of them again and counts it among the moves left.
+        var playerMoves = Enumerable.Repeat(1, 24).ToArray();
+        (playerMoves[13], playerMoves[14]) = (2, 5);
+        using var table = ScriptedTable.Answering("NUMBER", new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, [52, 53, 54, 10]), ScriptedTable.Player(2, "Meera", [0, 0, 0, 0]) },
+            playerMoves,
+            movesLeft,
+            userTurnCount = 14,
+            userTurnDetails = new { currentTurnSeatIndex = 0, diceValue = playerMoves[24 - movesLeft], remainingTimer = 8, isExtraTurn },
+            turnTimer = 10,
+        });
+
+        // Square 52 is home by 4; only the 2 of an extra turn takes that token there.
+        table.TapToken(0);
+        Assert.Equal(("10", isExtraTurn ? 1 : 0), (table.App.Text("moveText"), table.Sent("MOVE_TOKEN")));
     }
 
     [Fact]
@@ -104,10 +150,18 @@ public sealed class TurnTests
         Assert.Equal(0, table.Own.Sixes);
     }
 
-    [Fact]
-    public void The_warning_sounds_in_every_own_turn_that_runs_low_and_ends_with_it()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_warning_sounds_in_every_own_turn_that_runs_low_and_ends_with_it(bool soundIsOn)
     {
         using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0]);
+        if (!soundIsOn)
+        {
+            table.App.Press(PhysicalKey.Escape);
+            table.App.Tap(table.App.Find<CheckBox>("Sound"));
+            table.App.Press(PhysicalKey.Escape);
+        }
 
         foreach (var seat in new[] { 0, 2, 0 })
         {
@@ -117,6 +171,9 @@ public sealed class TurnTests
             table.Wait(0.5);
             Assert.Equal(seat == 0, table.App.Sound.Audible.Contains("Timer"));
         }
+
+        // The switch silences the rest, but never the warning.
+        Assert.Equal(soundIsOn, table.App.Sound.Played.Contains("Turn"));
     }
 
     [Fact]
