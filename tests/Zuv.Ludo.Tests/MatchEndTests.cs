@@ -1,4 +1,7 @@
+using Avalonia;
+using Avalonia.Controls;
 using Zuv.Core.Tables;
+using Zuv.Core.Theme;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
 
@@ -65,6 +68,24 @@ public sealed class MatchEndTests : IDisposable
 
             Assert.Equal((false, stops), (App.Sees("Notice"), clock == App.Text("timerText")));
         }
+    }
+
+    [Fact]
+    public void Only_a_common_pop_up_is_shown_and_a_lone_button_without_a_colour_is_red_in_the_middle()
+    {
+        foreach (var popupType in new[] { "rewardPopup", "commonPopup" })
+        {
+            table.Inject("SHOW_POPUP", new { popupType, title = popupType, message = "Welcome back.", buttonCounts = 1, button_text = new[] { "OK" } });
+            table.Wait(1);
+        }
+
+        Assert.Equal((false, true), (App.Sees("rewardPopup"), App.Sees("commonPopup")));
+        var button = App.Find<Button>("firstButton");
+        var content = App.Find<Control>("serverCommonPopupContent");
+        var middle = button.TranslatePoint(new Rect(button.Bounds.Size).Center, content)!.Value - new Rect(content.Bounds.Size).Center;
+        Assert.Equal(0, middle.X, tolerance: 0.5);
+        Assert.Equal(163.6, middle.Y, tolerance: 0.5);
+        Assert.Same(ZuvTheme.Brush("Red"), button.Background);
     }
 
     [Fact]
