@@ -11,7 +11,7 @@ namespace Zuv.Testing.Chaos;
 public sealed class Monkey(TestApp app, int seed)
 {
     private static readonly PhysicalKey[] Keys = [PhysicalKey.Escape, PhysicalKey.Tab, PhysicalKey.Tab, PhysicalKey.Enter, PhysicalKey.Space, PhysicalKey.ArrowDown];
-    private static readonly string[] Texts = ["", "100", "250.5", "-1", "NaN", "99999999999", "9876543210", "a@b.c", "<b>आशा</b>", new('w', 300)];
+    private static readonly string[] Texts = ["", "100", "250.5", "-1", "NaN", "99999999999", "9876543210", "a@b.c", "<b>आशा</b>", new('w', 300), .. Leaks.Typed];
     private static readonly double[] Pauses = [0, 0.05, 0.2, 0.6, 0.6, 1];
 
     private readonly Random random = new(seed);

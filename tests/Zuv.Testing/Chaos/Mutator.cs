@@ -25,11 +25,15 @@ public sealed class Mutator(int seed)
     /// <summary>Which message has met which mutation.</summary>
     public HashSet<(string Message, Mutation Mutation)> Tried { get; } = [];
 
+    /// <summary>Every message that has passed, damaged or not.</summary>
+    public HashSet<string> Seen { get; } = [];
+
     /// <summary>Damages about this share of the texts.</summary>
     public string Sometimes(double share, string message, string json)
     {
         lock (random)
         {
+            Seen.Add(message);
             if (random.NextDouble() >= share)
                 return json;
             var mutation = Pick(Enum.GetValues<Mutation>());

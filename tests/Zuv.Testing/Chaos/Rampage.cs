@@ -18,7 +18,7 @@ public static partial class Rampage
     public static Monkey Run(Playground place, int seed, int actions, Mutator? mutator)
     {
         using var app = place == Playground.SignIn ? new TestApp().Start() : TestApp.InLobby(options => options with { Seed = seed });
-        var token = UserSession.Instance.GetAuthToken();
+        Leaks.Remember(UserSession.Instance.GetAuthToken());
         var monkey = new Monkey(app, seed) { Avoids = ["Logout", "joinTournamentButton", "firstGoogleLoginBtn"] };
         if (place is Playground.Ludo or Playground.Snakes)
         {
@@ -40,18 +40,11 @@ public static partial class Rampage
         monkey.Play(actions);
         (app.Backend.Rewrite, app.Wire.Rewrite) = (null, null);
         monkey.FindWayHome();
-        AssertNothingInTheClear(app, token);
+        Leaks.AssertNone(app);
         return monkey;
     }
 
     private static string Or(this string text, string fallback) => text.Length > 0 ? text : fallback;
-
-    private static void AssertNothingInTheClear(TestApp app, string? token)
-    {
-        string[] secrets = [TestApp.AppKey, TestApp.AppData, token ?? TestApp.AppKey];
-        var files = Directory.GetFiles(app.DataDirectory, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
-        Assert.DoesNotContain(app.Log.Select(entry => entry.Message).Concat(files), text => secrets.Any(text.Contains));
-    }
 
     [GeneratedRegex("""\ben\\?":\\?"(\w+)""")]
     private static partial Regex MessageName();
