@@ -17,15 +17,16 @@ internal static class Rampages
             var failures = 0;
             foreach (var (place, seed) in places.SelectMany(place => Enumerable.Range(firstSeed, seeds), (place, seed) => (place, seed)))
             {
-                var mutator = damaged ? new Mutator(seed) : null;
+                var mutator = damaged ? new Mutator(seed, tried) : null;
                 failures += Trial.Fails($"{place}, seed {seed}, damaged: {damaged}", () =>
                     slowest = new[] { slowest, Rampage.Run(place, seed, Actions, mutator).Slowest }.MaxBy(run => run.Time)) ? 1 : 0;
-                tried.UnionWith(mutator?.Tried ?? []);
                 seen.UnionWith(mutator?.Seen ?? []);
             }
 
             var runs = $"{places.Length * seeds} runs of {Actions} random actions";
             var kinds = tried.GroupBy(pair => pair.Message).ToList();
+            if (damaged)
+                Console.Error.WriteLine($"Came: {string.Join(", ", seen.Order())}");
             if (damaged && seen.Except(kinds.Select(kind => kind.Key)).ToList() is { Count: > 0 } spared)
                 Console.Error.WriteLine($"Came but never damaged: {string.Join(", ", spared.Order())}");
             report.Row(
