@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
+using Avalonia.Controls;
 using Zuv.Core.Session;
 using Zuv.Sandbox;
+using Zuv.Shell.SignIn;
 
 namespace Zuv.Testing.Chaos;
 
@@ -10,10 +12,15 @@ public static class Leaks
     /// <summary>What the monkey types where a password, an Aadhaar number or a PAN is asked for.</summary>
     public static readonly string[] Typed = ["Hidden-Pass-4711", "234523452345", "PQRST6789Z"];
 
+    // Elsewhere the same text is no secret: a name or a payment address is meant to be shown and kept.
+    private static readonly string[] IdentityFields = ["AadharcardNumberInput", "PANNumber"];
+
     private static readonly ConcurrentDictionary<string, bool> Known = new(
         new[] { TestApp.AppKey, TestApp.AppData, SandboxOptions.DefaultOtp }.Concat(Typed).Select(secret => KeyValuePair.Create(secret, true)));
 
     public static IReadOnlyCollection<string> Secrets => [.. Known.Keys];
+
+    public static bool AsksForSecret(TextBox field) => field is PasswordField || IdentityFields.Contains(field.Name);
 
     public static void Remember(string? secret)
     {

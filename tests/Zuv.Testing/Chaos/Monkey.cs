@@ -11,7 +11,7 @@ namespace Zuv.Testing.Chaos;
 public sealed class Monkey(TestApp app, int seed)
 {
     private static readonly PhysicalKey[] Keys = [PhysicalKey.Escape, PhysicalKey.Tab, PhysicalKey.Tab, PhysicalKey.Enter, PhysicalKey.Space, PhysicalKey.ArrowDown];
-    private static readonly string[] Texts = ["", "100", "250.5", "-1", "NaN", "99999999999", "9876543210", "a@b.c", "<b>आशा</b>", new('w', 300), .. Leaks.Typed];
+    private static readonly string[] Texts = ["", "100", "250.5", "-1", "NaN", "99999999999", "9876543210", "a@b.c", "<b>आशा</b>", new('w', 300)];
     private static readonly double[] Pauses = [0, 0.05, 0.2, 0.6, 0.6, 1];
 
     private readonly Random random = new(seed);
@@ -67,8 +67,9 @@ public sealed class Monkey(TestApp app, int seed)
                 app.Press(key, 0);
                 return $"key {key}";
             case 3 when Reachable<TextBox>() is { Length: > 0 } fields:
-                app.Tap(Pick(fields), 0);
-                app.Window.KeyTextInput(Pick(Texts));
+                var field = Pick(fields);
+                app.Tap(field, 0);
+                app.Window.KeyTextInput(Pick(Leaks.AsksForSecret(field) ? Leaks.Typed : Texts));
                 return "typing";
             case 4:
                 app.Window.MouseWheel(new Point(270, 600), new Vector(0, random.Next(-6, 7)));
