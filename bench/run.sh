@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Measures the client against its targets and prints a table. See README.md beside this file.
-#   bench/run.sh [speed | endurance | soak]
+#   bench/run.sh [speed | endurance | soak [matches]]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh

@@ -9,11 +9,17 @@ switch (args)
     case ["speed"]:
         new SpeedBench(report).Run();
         break;
+    case ["soak", .. var rest]:
+        SoakRun.Run(report, rest is [var matches] ? int.Parse(matches) : 1000);
+        break;
+    case ["matches", var firstSeed, var count, .. var tally]:
+        Matches.Run(report, int.Parse(firstSeed), int.Parse(count), tallyOnly: tally is ["tally"]);
+        break;
     case ["rampage", var place, var firstSeed, var seeds]:
         Rampages.Run(report, [Enum.Parse<Playground>(place)], int.Parse(firstSeed), int.Parse(seeds));
         break;
     default:
-        Console.Error.WriteLine("usage: bench/run.sh [speed | endurance | soak]");
+        Console.Error.WriteLine("usage: bench/run.sh [speed | endurance | soak [matches]]");
         return 2;
 }
 

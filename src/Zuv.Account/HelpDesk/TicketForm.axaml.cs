@@ -25,8 +25,11 @@ public sealed partial class TicketForm : Component
 
     private async Task GetTicketTypeList()
     {
-        if (await new SupportCall("GetTicketTypeList", Urls.GetTicketTypeList).Send<GetTicketTypeDetails>() is not { data: { } types })
+        if (await new SupportCall("GetTicketTypeList", Urls.GetTicketTypeList).Send<GetTicketTypeDetails>() is not { data: { } answer })
             return;
+
+        // A damaged answer may hold empty entries, which are left out of both the names and the ids.
+        var types = answer.OfType<GetTicketTypeDetailsData>().ToList();
         ticketTypeIdies = [.. types.Select(type => type._id)];
         ticketTypeDropDown.ItemsSource = types.Select(type => type.ticketType ?? "").ToList();
         ticketTypeDropDown.SelectedIndex = 0;

@@ -59,7 +59,8 @@ public sealed partial class ProfileEdit : BaseOptionPanel
             return;
         }
 
-        foreach (var entry in answer.data ?? [])
+        // A damaged answer may hold empty entries, which are left out.
+        foreach (var entry in (answer.data ?? []).OfType<GetAvatorDatum>())
         {
             var tile = new AvatarTile(entry);
             AvatorContent.Children.Add(tile);

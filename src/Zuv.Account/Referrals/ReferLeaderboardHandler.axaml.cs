@@ -20,8 +20,11 @@ public sealed partial class ReferLeaderboardHandler : BaseOptionPanel
     {
         Log.Info("➡️ GetReferLeaderBoard: " + Urls.BaseURL + Urls.GetReferLeaderBoard);
         var call = new ReferralCall(Urls.GetReferLeaderBoard) { LogLabel = "✅ GetReferLeaderBoard fetched: " };
-        if (await call.Send<ReferLeaderBoardResponce>() is not { data: { } ranking })
+        if (await call.Send<ReferLeaderBoardResponce>() is not { data: { } answer })
             return;
+
+        // A damaged answer may hold empty places, which are left out.
+        var ranking = answer.OfType<ReferLeaderBoardDatum>().ToList();
 
         foreach (var (index, place) in places.Index())
             place.Show(ranking.ElementAtOrDefault(index));

@@ -46,6 +46,7 @@ public sealed class Preferences(string path)
 
     private Dictionary<string, string?> Load()
     {
+        PrivateFiles.RemoveDrafts(path);
         try
         {
             return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string?>>(File.ReadAllBytes(path)) ?? [] : [];

@@ -44,6 +44,16 @@ public static class PrivateFiles
         }
     }
 
+    /// <summary>Deletes the drafts of a file that a process was stopped in the middle of writing, which would otherwise pile up.</summary>
+    public static void RemoveDrafts(string path)
+    {
+        if (Path.GetDirectoryName(path) is { } folder && Directory.Exists(folder))
+        {
+            foreach (var draft in Directory.EnumerateFiles(folder, $"{Path.GetFileName(path)}.*.tmp"))
+                Guard.Run(() => File.Delete(draft));
+        }
+    }
+
     /// <summary>Moves a damaged file or folder out of the way, keeping it for whoever wants to look at it.</summary>
     public static void SetAside(string path, Exception reason)
     {

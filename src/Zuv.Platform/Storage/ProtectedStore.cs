@@ -53,6 +53,7 @@ public sealed class ProtectedStore(string directory)
 
     private Dictionary<string, string> Load()
     {
+        PrivateFiles.RemoveDrafts(path);
         if (!File.Exists(path))
             return [];
         try

@@ -74,6 +74,20 @@ public sealed class HelpDeskTests : IDisposable
     }
 
     [Fact]
+    public void A_ticket_type_that_arrives_as_null_is_left_out_and_the_others_keep_their_ids()
+    {
+        app.Backend.Rewrite = (request, text) => request.Path == Raise + "/getTicketTypeList" ? text.Replace("\"data\":[", "\"data\":[null,") : text;
+        OpenTickets();
+        app.Tap("Raise a Ticket");
+        app.Type("titleInputFiled", "Lost coins");
+        app.Type("descriptionInputFiled", "Help");
+        app.Tap("ticketTypeDropDown");
+        app.Tap("Withdrawal");
+        app.Tap("Create Ticket");
+        Assert.Equal(Sandbox.Storage.Ids.Of("ticket-type/Withdrawal"), (string?)app.Backend.Last(Raise).Json["ticketTypeId"]);
+    }
+
+    [Fact]
     public void Only_the_exact_status_is_open_and_dates_count_calendar_days()
     {
         AnswerTickets(Ticket("Open", "2026-03-15T00:00:00Z"), Ticket("Open", "2026-03-14T23:59:00Z"), Ticket("open", "2026-03-13T23:59:00Z"));

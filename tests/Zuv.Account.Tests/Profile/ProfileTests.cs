@@ -96,6 +96,15 @@ public sealed class ProfileTests : IDisposable
     }
 
     [Fact]
+    public void An_avatar_that_arrives_as_null_is_left_out()
+    {
+        app.Backend.Rewrite = (request, text) => request.Path == "rodEdu/avatar/getAvatars" ? text.Replace("\"data\":[", "\"data\":[null,") : text;
+        OpenEditor();
+        app.Wait(1);
+        Assert.Equal(8, app.Visible<AvatarTile>().Count());
+    }
+
+    [Fact]
     public void Showing_the_editor_again_while_avatars_load_lists_each_once()
     {
         app.Backend.Hold("pictures/avatar-3.png");

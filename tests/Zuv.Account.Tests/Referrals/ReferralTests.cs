@@ -74,6 +74,16 @@ public sealed class ReferralTests : IDisposable
     }
 
     [Fact]
+    public void A_place_that_arrives_as_null_is_left_out()
+    {
+        app.Tap("Refer");
+        var places = Enumerable.Range(1, 5).Select(rank => rank == 4 ? "null" : $$"""{"rank":{{rank}},"nickName":"N{{rank}}","points":{{rank}},"bonusAmount":{{10 * rank}}}""");
+        app.Backend.Answer(Referrers, $$"""{"success":true,"data":[{{string.Join(',', places)}}]}""");
+        app.Tap("Referral Leaderboard");
+        Assert.Equal(["5|50|5|N5"], app.Rows<UserDataPrefab>());
+    }
+
+    [Fact]
     public void A_win_in_December_is_on_the_board_of_last_month_in_January()
     {
         app.Clock.Advance(270 * Day);

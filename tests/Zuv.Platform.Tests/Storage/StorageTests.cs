@@ -32,4 +32,19 @@ public sealed class StorageTests : IDisposable
         Assert.False(new Preferences(PreferencesFile).HasKey("SoundNew"));
         Assert.Contains("preferences.json.damaged", Assert.Single(Directory.GetFiles(folder)));
     }
+
+    [Fact]
+    public void The_next_start_clears_away_drafts_that_a_stopped_process_left()
+    {
+        var preferences = new Preferences(PreferencesFile);
+        preferences.SetInt("SoundNew", 0);
+        preferences.Save();
+        new ProtectedStore(folder).Set("UserToken", "a-session-token");
+        foreach (var file in new[] { PreferencesFile, Path.Combine(folder, "protected.bin") })
+            File.WriteAllText($"{file}.{Guid.NewGuid():N}.tmp", "half of a ");
+
+        Assert.Equal(0, new Preferences(PreferencesFile).GetInt("SoundNew", fallback: 1));
+        Assert.Equal("a-session-token", new ProtectedStore(folder).Get("UserToken"));
+        Assert.Empty(Directory.GetFiles(folder, "*.tmp"));
+    }
 }

@@ -67,8 +67,9 @@ public sealed class Monkey(TestApp app, int seed)
                 app.Press(key, 0);
                 return $"key {key}";
             case 3 when Reachable<TextBox>() is { Length: > 0 } fields:
-                app.Tap(Pick(fields), 0);
-                app.Window.KeyTextInput(Pick(Texts));
+                var field = Pick(fields);
+                app.Tap(field, 0);
+                app.Window.KeyTextInput(Pick(Leaks.AsksForSecret(field) ? Leaks.Typed : Texts));
                 return "typing";
             case 4:
                 app.Window.MouseWheel(new Point(270, 600), new Vector(0, random.Next(-6, 7)));

@@ -15,7 +15,8 @@ public enum Mutation
 }
 
 /// <summary>Damages JSON in the ways in which a broken server or network could.</summary>
-public sealed class Mutator(int seed)
+/// <param name="tried">What earlier runs have tried, so that each message goes on to meet the damages that it has not met yet.</param>
+public sealed class Mutator(int seed, HashSet<(string Message, Mutation Mutation)>? tried = null)
 {
     private static readonly string[] OtherTypes = ["\"text\"", "7", "true", "[]", "{}", "[null]", "[[1]]"];
     private static readonly string[] OutOfRange = ["-1", "0", "4", "57", "101", "2147483647", "-2147483648", "1e30", "0.5"];
@@ -23,16 +24,21 @@ public sealed class Mutator(int seed)
     private readonly Random random = new(seed);
 
     /// <summary>Which message has met which mutation.</summary>
-    public HashSet<(string Message, Mutation Mutation)> Tried { get; } = [];
+    public HashSet<(string Message, Mutation Mutation)> Tried { get; } = tried ?? [];
+
+    /// <summary>Every message that has passed, damaged or not.</summary>
+    public HashSet<string> Seen { get; } = [];
 
     /// <summary>Damages about this share of the texts.</summary>
     public string Sometimes(double share, string message, string json)
     {
         lock (random)
         {
+            Seen.Add(message);
             if (random.NextDouble() >= share)
                 return json;
-            var mutation = Pick(Enum.GetValues<Mutation>());
+            var untried = Enum.GetValues<Mutation>().Where(mutation => !Tried.Contains((message, mutation))).ToArray();
+            var mutation = Pick(untried.Length > 0 ? untried : Enum.GetValues<Mutation>());
             Tried.Add((message, mutation));
             return Apply(mutation, json);
         }

@@ -17,10 +17,14 @@ public static partial class Rampage
     /// <param name="mutator">Damages the servers' messages while the monkey plays; null leaves them whole.</param>
     public static Monkey Run(Playground place, int seed, int actions, Mutator? mutator)
     {
-        using var app = place == Playground.SignIn ? new TestApp().Start() : TestApp.InLobby(options => options with { Seed = seed });
-        var token = UserSession.Instance.GetAuthToken();
+        // With odd seeds a match at a table is decided within the run, so that the monkey also meets its end.
+        var atTable = place is Playground.Ludo or Playground.Snakes;
+        using var app = place == Playground.SignIn
+            ? new TestApp().Start()
+            : TestApp.InLobby(options => options with { Seed = seed, ShortMatches = atTable && seed % 2 == 1 });
+        Leaks.Remember(UserSession.Instance.GetAuthToken());
         var monkey = new Monkey(app, seed) { Avoids = ["Logout", "joinTournamentButton", "firstGoogleLoginBtn"] };
-        if (place is Playground.Ludo or Playground.Snakes)
+        if (atTable)
         {
             app.Tap(place == Playground.Snakes ? "Snakes & Ladders" : new[] { "Ludo Classic", "Ludo Dice", "Ludo Number" }[seed % 3]);
             app.Tap(seed % 2 == 0 ? "2 players" : "4 players");
@@ -36,22 +40,15 @@ public static partial class Rampage
         }
 
         // At a table the monkey first sits out the wait, or it would leave before any match began.
-        app.Wait(place is Playground.Ludo or Playground.Snakes ? 20 : 2);
+        app.Wait(atTable ? 20 : 2);
         monkey.Play(actions);
         (app.Backend.Rewrite, app.Wire.Rewrite) = (null, null);
         monkey.FindWayHome();
-        AssertNothingInTheClear(app, token);
+        Leaks.AssertNone(app);
         return monkey;
     }
 
     private static string Or(this string text, string fallback) => text.Length > 0 ? text : fallback;
-
-    private static void AssertNothingInTheClear(TestApp app, string? token)
-    {
-        string[] secrets = [TestApp.AppKey, TestApp.AppData, token ?? TestApp.AppKey];
-        var files = Directory.GetFiles(app.DataDirectory, "*", SearchOption.AllDirectories).Select(File.ReadAllText);
-        Assert.DoesNotContain(app.Log.Select(entry => entry.Message).Concat(files), text => secrets.Any(text.Contains));
-    }
 
     [GeneratedRegex("""\ben\\?":\\?"(\w+)""")]
     private static partial Regex MessageName();

@@ -129,12 +129,13 @@ public sealed class LudoTable : IDisposable
         var place = token.ludoNumbersPlayerHome.playerIndex;
         if (!token.IsVisible)
             return null;
-        if (BoardGeometry.YardOf(place).Contains(token.Position))
-            return BoardGeometry.Yard;
 
-        // In a crowd the outermost tokens stand beyond the edge of their square.
+        // In a crowd the outermost tokens stand beyond the edge of their square, on a start square even over the yard's
+        // edge; the slots of the yard lie far inside it.
         var square = token.myLastBoxIndex;
-        return square >= 0 && BoardGeometry.CellOf(place, square).Box.Inflate(12).Contains(token.Position) ? square : null;
+        if (square >= 0 && BoardGeometry.CellOf(place, square).Box.Inflate(12).Contains(token.Position))
+            return square;
+        return BoardGeometry.YardOf(place).Contains(token.Position) ? BoardGeometry.Yard : null;
     }
 
     private static string Describe(string name, IEnumerable<int?> tokens, int score, int lives) =>
