@@ -1,5 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
+using Zuv.Core.Theme;
+using Zuv.Core.Widgets;
 using Zuv.Snakes.Seats;
 
 namespace Zuv.Snakes.Table;
@@ -52,10 +54,19 @@ public sealed partial class TableTop : UserControl
                 [Canvas.LeftProperty] = corner.X,
                 [Canvas.TopProperty] = corner.Y,
                 [!IsVisibleProperty] = new Avalonia.Data.Binding("!IsVisible") { Source = seat },
-                Classes = { "well" },
+                Classes = { "well", "vacancy" },
                 Width = seat.Width,
                 Height = seat.Height,
-                Child = new TextBlock { Classes = { "label", "centred" }, Text = "Waiting for a player" },
+                Child = new StackPanel
+                {
+                    Spacing = 12,
+                    VerticalAlignment = Avalonia.Layout.VerticalAlignment.Center,
+                    Children =
+                    {
+                        new Icon { Data = ZuvTheme.Icon("Users") },
+                        new TextBlock { Classes = { "label", "centred" }, Text = "Waiting for a player" },
+                    },
+                },
             });
         }
     }
