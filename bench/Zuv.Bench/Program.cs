@@ -1,4 +1,5 @@
 using Zuv.Bench;
+using Zuv.Bench.Endurance;
 using Zuv.Bench.Soak;
 using Zuv.Bench.Speed;
 using Zuv.Testing.Chaos;
@@ -9,11 +10,17 @@ switch (args)
     case ["speed"]:
         new SpeedBench(report).Run();
         break;
+    case ["endurance"]:
+        new EnduranceBench(report).Run();
+        break;
+    case ["endurance", var matches]:
+        new EnduranceBench(report, int.Parse(matches)).Run();
+        break;
     case ["rampage", var place, var firstSeed, var seeds]:
         Rampages.Run(report, [Enum.Parse<Playground>(place)], int.Parse(firstSeed), int.Parse(seeds));
         break;
     default:
-        Console.Error.WriteLine("usage: bench/run.sh [speed | endurance | soak]");
+        Console.Error.WriteLine("usage: bench/run.sh [speed | endurance [MATCHES] | soak]");
         return 2;
 }
 
