@@ -16,14 +16,18 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
         for (var match = 1; match <= matches; match++)
         {
             var game = match % 2 == 1 ? Game.Ludo : Game.Snakes;
+            var began = Rig.Now;
             Tables.OpenTables(window, game);
             var own = Tables.SitDown(window, game);
+            window.Watch(2);
+            var sittingDown = rig.FramesSince(began).Max(frame => frame.Took);
             Tables.Play(window, game, own, () => { });
             Tables.Leave(window, game);
             window.Watch(2);
             if (match == Settled)
                 afterSettling = Vitals.Of(window.ProcessId);
-            Console.Error.WriteLine($"match {match} of {matches} played");
+            using (var process = System.Diagnostics.Process.GetProcessById(window.ProcessId))
+                Console.Error.WriteLine($"match {match} of {matches} ({game}) played; longest frame to the table {sittingDown:f0} ms; {process.WorkingSet64 / 1e6:f0} MB resident");
         }
 
         var end = Vitals.Of(window.ProcessId);
