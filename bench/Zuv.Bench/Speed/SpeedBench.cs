@@ -151,10 +151,10 @@ internal sealed class SpeedBench(Report report)
         var (shortOpen, shortScroll) = MeasureHistory(rig, window, updates);
         BookUpTo(1000);
         var (longOpen, longScroll) = MeasureHistory(rig, window, updates);
-        var ratio = longOpen / shortOpen;
+        var ratio = longOpen.Time / shortOpen.Time;
         report.Row(
             "a history of 1,000 rows: opening",
-            $"{longOpen:f0} ms, {ratio:f2} x the {shortOpen:f0} ms of one of 20",
+            $"{longOpen.Time:f0} ms, {ratio:f2} x the {shortOpen.Time:f0} ms of one of 20; longest frame {longOpen.LongestFrame:f0} ms against {shortOpen.LongestFrame:f0} ms",
             "within 2 x",
             ratio <= 2);
         report.Row(
@@ -165,12 +165,12 @@ internal sealed class SpeedBench(Report report)
     }
 
     /// <summary>Opens the wallet's history, scrolls it down with the wheel, and returns to the wallet.</summary>
-    /// <returns>From the tap until the screen came to rest; and the frames of the scrolling.</returns>
-    private static (double Open, Updates Scroll) MeasureHistory(Rig rig, RealWindow window, ScreenUpdates updates)
+    /// <returns>From the tap until the screen came to rest, and its longest frame; and the frames of the scrolling.</returns>
+    private static ((double Time, double LongestFrame) Open, Updates Scroll) MeasureHistory(Rig rig, RealWindow window, ScreenUpdates updates)
     {
         var tapped = Rig.Now;
         window.Click(540, 1016, "Wallet history");
-        var open = rig.RestAfter(tapped) - tapped;
+        var open = (rig.RestAfter(tapped) - tapped, rig.FramesSince(tapped).Max(frame => frame.Took));
         window.Xdo("mousemove", "--window", window.Id, "270", "600");
         // A hundred notches a second: faster than frames come, so that every frame has somewhere new to be.
         var began = Rig.Now;
