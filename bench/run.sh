@@ -1,10 +1,11 @@
 #!/usr/bin/env bash
 # Measures the client against its targets and prints a table. See README.md beside this file.
-#   bench/run.sh [speed | endurance | soak [matches]]
+#   bench/run.sh [speed | endurance [MATCHES] | soak [MATCHES]]
 set -euo pipefail
 cd "$(dirname "$0")/.."
 source scripts/packages.sh
-install_packages "${RUN_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
+# The damage extension's library lets the bench see every update of the window.
+install_packages "${RUN_PACKAGES[@]}" "${TEST_PACKAGES[@]}" libxdamage1
 
 quietly() {
   local output

@@ -1,4 +1,5 @@
 using Zuv.Bench;
+using Zuv.Bench.Endurance;
 using Zuv.Bench.Soak;
 using Zuv.Bench.Speed;
 using Zuv.Testing.Chaos;
@@ -8,6 +9,12 @@ switch (args)
 {
     case ["speed"]:
         new SpeedBench(report).Run();
+        break;
+    case ["endurance"]:
+        new EnduranceBench(report).Run();
+        break;
+    case ["endurance", var count]:
+        new EnduranceBench(report, int.Parse(count)).Run();
         break;
     case ["soak", .. var rest]:
         SoakRun.Run(report, rest is [var matches] ? int.Parse(matches) : 1000);
@@ -19,7 +26,7 @@ switch (args)
         Rampages.Run(report, [Enum.Parse<Playground>(place)], int.Parse(firstSeed), int.Parse(seeds));
         break;
     default:
-        Console.Error.WriteLine("usage: bench/run.sh [speed | endurance | soak [matches]]");
+        Console.Error.WriteLine("usage: bench/run.sh [speed | endurance [MATCHES] | soak [MATCHES]]");
         return 2;
 }
 

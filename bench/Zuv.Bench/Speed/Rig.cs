@@ -25,6 +25,8 @@ internal sealed class Rig : IDisposable
         Desktop.Environment["ZUV_APP_DATA"] = options.AppData;
         Desktop.Environment["ZUV_OTP_ORDER_ID"] = options.OrderId;
         Desktop.Environment["ZUV_FRAME_LOG"] = frameLog = Path.Combine(Desktop.Folder, "frames");
+        // Snakes and Ladders logs the server's messages only with this switch, and the bench follows its matches by them.
+        Desktop.Environment["ZUV_GAME_LOGS"] = "1";
     }
 
     public static double Now => Stopwatch.GetTimestamp() * 1000.0 / Stopwatch.Frequency;
@@ -44,6 +46,26 @@ internal sealed class Rig : IDisposable
         using var file = new StreamReader(new FileStream(frameLog, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var wholeLines = file.ReadToEnd().Split('\n')[..^1];
         return [.. wholeLines.Select(line => Array.ConvertAll(line.Split(' '), Number)).Select(n => new Frame(n[0], n[1], n[2])).Where(frame => frame.Time >= time)];
+    }
+
+    /// <summary>Leaves a file for people to look at, in the ignored folder beside the published programs.</summary>
+    public static void Keep(string name, IEnumerable<string> lines)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(Toolkit.RepositoryRoot, "artifacts", "bench")).FullName;
+        File.WriteAllLines(Path.Combine(folder, name), lines);
+    }
+
+    /// <summary>Waits until the client has drawn nothing for half a second, and gives the time of its last frame.</summary>
+    public double RestAfter(double time)
+    {
+        const double quiet = 500;
+        while (true)
+        {
+            Thread.Sleep(100);
+            var last = FramesSince(time).Select(frame => frame.Time).DefaultIfEmpty(time).Max();
+            if (Now - last >= quiet || Now - time > 20_000)
+                return last;
+        }
     }
 
     /// <summary>What the client did while the action ran.</summary>
@@ -73,7 +95,7 @@ internal sealed record Sample(List<Frame> Frames, double Processor, double Memor
     public double LongestFrame => Frames.Select(frame => frame.Took).DefaultIfEmpty().Max();
 
     /// <summary>While something moves; a window at rest draws nothing.</summary>
-    public double FramesPerSecond => 1000 / Frames.Average(frame => Math.Max(frame.Took, 1000.0 / 60));
+    public double FramesPerSecond => Frames.Count == 0 ? 0 : 1000 / Frames.Average(frame => Math.Max(frame.Took, 1000.0 / 60));
 
     public double ShareWithin(double milliseconds) => 100.0 * Frames.Count(frame => frame.Took <= milliseconds) / Frames.Count;
 }

@@ -1,0 +1,41 @@
+using Zuv.Bench.Speed;
+
+namespace Zuv.Bench.Endurance;
+
+/// <summary>Many matches in a row in one window, taking turns between the games: what the client holds must not grow with them.</summary>
+internal sealed class EnduranceBench(Report report, int matches = EnduranceBench.Matches)
+{
+    public const int Matches = 50;
+    private const int Settled = 5;
+
+    public void Run()
+    {
+        using var rig = new Rig();
+        using var window = rig.StartClient().SignIn();
+        Vitals? afterSettling = null;
+        for (var match = 1; match <= matches; match++)
+        {
+            var game = match % 2 == 1 ? Game.Ludo : Game.Snakes;
+            var began = Rig.Now;
+            Tables.OpenTables(window, game);
+            var own = Tables.SitDown(window, game);
+            window.Watch(2);
+            var sittingDown = rig.FramesSince(began).Max(frame => frame.Took);
+            Tables.Play(window, game, own, () => { });
+            Tables.Leave(window, game);
+            window.Watch(2);
+            if (match == Settled)
+                afterSettling = Vitals.Of(window.ProcessId);
+            using (var process = System.Diagnostics.Process.GetProcessById(window.ProcessId))
+                Console.Error.WriteLine($"match {match} of {matches} ({game}) played; longest frame to the table {sittingDown:f0} ms; {process.WorkingSet64 / 1e6:f0} MB resident");
+        }
+
+        var end = Vitals.Of(window.ProcessId);
+        report.Row(
+            $"{matches} matches in a row",
+            $"{end} after the last; {afterSettling} after the {Settled}th",
+            "heap, threads and sockets within 10 %",
+            afterSettling is { } settled && end.IsWithin(settled, 0.1));
+        window.Close();
+    }
+}
