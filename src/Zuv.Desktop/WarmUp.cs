@@ -1,17 +1,44 @@
+using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Core.Theme;
+using Zuv.Engine;
 using Zuv.Platform;
 
 namespace Zuv.Desktop;
 
-/// <summary>Does on other cores, while the toolkit starts, the slow first-time work that the first frames would otherwise wait for.</summary>
+/// <summary>Does on other cores the slow first-time work that the main thread would otherwise wait for.</summary>
 internal static class WarmUp
 {
     private static readonly string[] FirstPictures = ["background", "rays", "logo", "cube", "die"];
 
+    /// <summary>While the toolkit starts: what the first frames need.</summary>
     public static void Begin()
     {
         Task.Run(() => Array.ForEach(FirstPictures, name => Art.Get(name)));
         Task.Run(() => Json.Lenient.Read<LoginResponse>(Json.Lenient.Write(new LoginResponse { data = new LoginData { userData = new UserData() } })));
+    }
+
+    /// <summary>
+    /// Once the lobby is up: the rest of the pictures, so that a table built for the first time finds them decoded. After the
+    /// start, so as not to slow it down; they stay loaded anyway once a table has used them.
+    /// </summary>
+    public static void AfterLobby(Stage stage)
+    {
+        void OnSceneChanged()
+        {
+            if (stage.SceneName != SceneNames.Lobby)
+                return;
+            stage.SceneChanged -= OnSceneChanged;
+            Task.Run(DecodeAllPictures);
+        }
+
+        stage.SceneChanged += OnSceneChanged;
+    }
+
+    private static void DecodeAllPictures()
+    {
+        var folder = Path.GetDirectoryName(Art.FileOf("any"))!;
+        foreach (var file in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories))
+            Art.Get(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/'));
     }
 }
