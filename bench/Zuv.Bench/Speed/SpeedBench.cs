@@ -9,7 +9,7 @@ namespace Zuv.Bench.Speed;
 internal sealed class SpeedBench(Report report)
 {
     private const int Starts = 7;
-    private const string ProfileFetched = "User profile data updated";
+    private const string WalletOpened = "Wallet Panel Opened";
 
     private readonly List<(string Way, double LongestFrame)> transitions = [];
     private readonly List<Frame> matchFrames = [];
@@ -128,7 +128,7 @@ internal sealed class SpeedBench(Report report)
     {
         var wallet = rig.Measure(window, () =>
         {
-            window.Click(324, 1830, ProfileFetched);
+            window.Click(324, 1830, WalletOpened);
             window.Watch(1);
         });
         report.Row("opening a panel (the wallet): longest frame", $"{wallet.LongestFrame:f0} ms", "at most 150 ms", wallet.LongestFrame <= 150);
@@ -177,7 +177,7 @@ internal sealed class SpeedBench(Report report)
         window.Xdo("click", "--repeat", "150", "--delay", "10", "5");
         var scroll = new Updates(updates.Since(began).Where(update => update <= Rig.Now).ToList());
         window.Press("Escape");
-        window.Expect(ProfileFetched);
+        window.Expect(WalletOpened);
         window.Watch();
         return (open, scroll);
     }
