@@ -14,8 +14,11 @@ internal sealed class FrameDriver : IDisposable
     /// <summary>The pace of the stage: a faster display would only spend more on the same motion.</summary>
     private static readonly long FrameTicks = Stopwatch.Frequency / 60;
 
-    /// <summary>How early a window frame may come and still step, since the frames of a 60 Hz display jitter.</summary>
-    private static readonly long EarlyTicks = Stopwatch.Frequency / 250;
+    /// <summary>
+    /// How early a window frame may come and still step. The frames of a 60 Hz display jitter, and a frame dropped for coming
+    /// a little early shows as a stutter; a 120 Hz display's frames still come too early, every other one.
+    /// </summary>
+    private static readonly long EarlyTicks = Stopwatch.Frequency / 150;
 
     private readonly Window window;
     private readonly Stage stage;
@@ -25,7 +28,6 @@ internal sealed class FrameDriver : IDisposable
     private bool stepping;
     private int wakePending;
     private long lastStep;
-    private long nextStep;
 
     public FrameDriver(Window window, Stage stage, FrameLog? log)
     {
@@ -61,8 +63,6 @@ internal sealed class FrameDriver : IDisposable
     private void Step()
     {
         lastStep = Stopwatch.GetTimestamp();
-        // On schedule while the frames keep up; after a pause the schedule starts again from now.
-        nextStep = Math.Max(nextStep + FrameTicks, lastStep + FrameTicks - EarlyTicks);
         stepping = true;
         stage.Step();
         stepping = false;
@@ -84,7 +84,8 @@ internal sealed class FrameDriver : IDisposable
         {
             framePending = false;
             var now = Stopwatch.GetTimestamp();
-            if (now < nextStep - EarlyTicks)
+            // Measured from the last step alone: a schedule that adds up would drift ahead of a clock a little faster than 60 Hz.
+            if (now - lastStep < FrameTicks - EarlyTicks)
             {
                 PlanNextFrame(lastStep);
                 return;
