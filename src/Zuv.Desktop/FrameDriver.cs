@@ -32,7 +32,7 @@ internal sealed class FrameDriver : IDisposable
     public FrameDriver(Window window, Stage stage, FrameLog? log)
     {
         (this.window, this.stage, this.log) = (window, stage, log);
-        alarm = new Timer(_ => Dispatcher.UIThread.Post(Step));
+        alarm = new Timer(_ => Dispatcher.UIThread.Post(StepWithoutFrame));
         stage.Woken += Wake;
         Wake();
     }
@@ -69,6 +69,14 @@ internal sealed class FrameDriver : IDisposable
         PlanNextFrame(lastStep);
     }
 
+    /// <summary>For the stage's timers while it rests, and for a window that gets no frames.</summary>
+    private void StepWithoutFrame()
+    {
+        Step();
+        if (!framePending)
+            log?.NoteStepAlone(lastStep, Stopwatch.GetTimestamp());
+    }
+
     private void PlanNextFrame(long since)
     {
         var idle = stage.IdleTime;
@@ -93,6 +101,13 @@ internal sealed class FrameDriver : IDisposable
 
             log?.NoteFrame(now);
             Step();
+            // Nothing may follow this frame soon, and then no frame shows how long it held the main thread: the log keeps
+            // the step's own time, and the time until the main thread comes free if no frame comes first.
+            if (log is not null && !framePending)
+            {
+                log.NoteHeld(now, Stopwatch.GetTimestamp());
+                Dispatcher.UIThread.Post(() => log.NoteFreed(now, Stopwatch.GetTimestamp()), DispatcherPriority.Background);
+            }
         });
     }
 }

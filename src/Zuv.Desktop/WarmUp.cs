@@ -1,8 +1,10 @@
+using Avalonia.Media;
 using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Core.Theme;
 using Zuv.Engine;
 using Zuv.Platform;
+using Zuv.Snakes;
 
 namespace Zuv.Desktop;
 
@@ -16,11 +18,14 @@ internal static class WarmUp
     {
         Task.Run(() => Array.ForEach(FirstPictures, name => Art.Get(name)));
         Task.Run(() => Json.Lenient.Read<LoginResponse>(Json.Lenient.Write(new LoginResponse { data = new LoginData { userData = new UserData() } })));
+        // The toolkit compiles a pattern the first time a text names a font feature, as the Ludo table's clock does.
+        Task.Run(() => FontFeature.Parse("tnum"));
     }
 
     /// <summary>
-    /// Once the lobby is up: the rest of the pictures, so that a table built for the first time finds them decoded. After the
-    /// start, so as not to slow it down; they stay loaded anyway once a table has used them.
+    /// Once the lobby is up: the rest of the pictures and the boards of Snakes and Ladders, so that a table built for the
+    /// first time finds them decoded and painted. After the start, so as not to slow it down; they stay loaded anyway once a
+    /// table has used them.
     /// </summary>
     public static void AfterLobby(Stage stage)
     {
@@ -30,6 +35,7 @@ internal static class WarmUp
                 return;
             stage.SceneChanged -= OnSceneChanged;
             Task.Run(DecodeAllPictures);
+            _ = SnakesScene.PaintBoardsAhead();
         }
 
         stage.SceneChanged += OnSceneChanged;

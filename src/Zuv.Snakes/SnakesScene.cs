@@ -1,4 +1,5 @@
 using Zuv.Engine;
+using Zuv.Snakes.Board;
 using Zuv.Snakes.Table;
 using ZUVSDK;
 
@@ -9,4 +10,7 @@ public sealed class SnakesScene : Component
 {
     public SnakesScene(GameEntry entry) =>
         Content = new SNL_9QUIL_ZUV_GameManager(entry.Standalone ? null : new ZUVGameManagerSNL(Scope, entry.HostRecord));
+
+    /// <summary>On the main thread, once the program has started: paints the boards on another core, ahead of the first table.</summary>
+    public static Task PaintBoardsAhead() => BoardPicture.PaintAhead();
 }

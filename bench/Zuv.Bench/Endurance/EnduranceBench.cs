@@ -8,6 +8,12 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
     public const int Matches = 50;
     private const int Settled = 5;
 
+    /// <summary>
+    /// Seconds in the lobby before the figures are read: longer than the HTTP client keeps an idle connection, so that both
+    /// readings count the same kind of sockets and not the last match's requests.
+    /// </summary>
+    private const double Idle = 65;
+
     public void Run()
     {
         using var rig = new Rig();
@@ -20,16 +26,21 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
             Tables.OpenTables(window, game);
             var own = Tables.SitDown(window, game);
             window.Watch(2);
-            var sittingDown = rig.FramesSince(began).Max(frame => frame.Took);
+            var sittingDown = rig.FramesSince(began).Max(frame => frame.Length);
             Tables.Play(window, game, own, () => { });
             Tables.Leave(window, game);
             window.Watch(2);
             if (match == Settled)
+            {
+                window.Watch(Idle);
                 afterSettling = Vitals.Of(window.ProcessId);
+            }
+
             using (var process = System.Diagnostics.Process.GetProcessById(window.ProcessId))
                 Console.Error.WriteLine($"match {match} of {matches} ({game}) played; longest frame to the table {sittingDown:f0} ms; {process.WorkingSet64 / 1e6:f0} MB resident");
         }
 
+        window.Watch(Idle);
         var end = Vitals.Of(window.ProcessId);
         report.Row(
             $"{matches} matches in a row",

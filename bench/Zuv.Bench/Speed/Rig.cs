@@ -9,7 +9,13 @@ namespace Zuv.Bench.Speed;
 /// <param name="Time">When the frame ran, on the machine's monotonic clock.</param>
 /// <param name="Took">From the start of the frame before it, or from being asked for after a rest.</param>
 /// <param name="ResultWaited">How long a message or an answer had waited for this frame.</param>
-internal readonly record struct Frame(double Time, double Took, double ResultWaited);
+/// <param name="Held">After a frame that nothing followed at once, how long the main thread stayed busy from its start.</param>
+internal readonly record struct Frame(double Time, double Took, double ResultWaited, double Held)
+{
+    /// <summary>How long the screen stood still for this frame: the frame after a long one is timed from its start, but a
+    /// long frame that leaves the window at rest has nothing after it, so its own hold counts.</summary>
+    public double Length => Math.Max(Took, Held);
+}
 
 /// <summary>A virtual screen and a sandbox, on which the published programs are started. All times are in milliseconds.</summary>
 internal sealed class Rig : IDisposable
@@ -45,7 +51,7 @@ internal sealed class Rig : IDisposable
     {
         using var file = new StreamReader(new FileStream(frameLog, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
         var wholeLines = file.ReadToEnd().Split('\n')[..^1];
-        return [.. wholeLines.Select(line => Array.ConvertAll(line.Split(' '), Number)).Select(n => new Frame(n[0], n[1], n[2])).Where(frame => frame.Time >= time)];
+        return [.. wholeLines.Select(line => Array.ConvertAll(line.Split(' '), Number)).Select(n => new Frame(n[0], n[1], n[2], n[3])).Where(frame => frame.Time >= time)];
     }
 
     /// <summary>Leaves a file for people to look at, in the ignored folder beside the published programs.</summary>
@@ -92,10 +98,10 @@ internal sealed class Rig : IDisposable
 /// <param name="Memory">Resident megabytes at the end.</param>
 internal sealed record Sample(List<Frame> Frames, double Processor, double Memory)
 {
-    public double LongestFrame => Frames.Select(frame => frame.Took).DefaultIfEmpty().Max();
+    public double LongestFrame => Frames.Select(frame => frame.Length).DefaultIfEmpty().Max();
 
     /// <summary>While something moves; a window at rest draws nothing.</summary>
-    public double FramesPerSecond => Frames.Count == 0 ? 0 : 1000 / Frames.Average(frame => Math.Max(frame.Took, 1000.0 / 60));
+    public double FramesPerSecond => Frames.Count == 0 ? 0 : 1000 / Frames.Average(frame => Math.Max(frame.Length, 1000.0 / 60));
 
-    public double ShareWithin(double milliseconds) => 100.0 * Frames.Count(frame => frame.Took <= milliseconds) / Frames.Count;
+    public double ShareWithin(double milliseconds) => 100.0 * Frames.Count(frame => frame.Length <= milliseconds) / Frames.Count;
 }

@@ -83,11 +83,11 @@ internal sealed class SpeedBench(Report report)
     {
         var began = Rig.Now;
         Tables.OpenTables(window, game);
-        transitions.Add(($"to the tables of {game}", rig.FramesSince(began).Max(frame => frame.Took)));
+        transitions.Add(($"to the tables of {game}", rig.FramesSince(began).Max(frame => frame.Length)));
         began = Rig.Now;
         var own = Tables.SitDown(window, game);
         window.Watch(2);
-        transitions.Add(("to the table", rig.FramesSince(began).Max(frame => frame.Took)));
+        transitions.Add(("to the table", rig.FramesSince(began).Max(frame => frame.Length)));
 
         var playFrom = 0.0;
         var play = rig.Measure(window, () => Tables.Play(window, game, own, () => playFrom = Rig.Now));
@@ -95,7 +95,7 @@ internal sealed class SpeedBench(Report report)
         matchFrames.AddRange(play.Frames);
         matchMemory = Math.Max(matchMemory, play.Memory);
         var sample = play with { Frames = frames };
-        Rig.Keep($"frames-{game}.txt", frames.Select(frame => $"{frame.Time:f1} {frame.Took:f1} {frame.ResultWaited:f1}"));
+        Rig.Keep($"frames-{game}.txt", frames.Select(frame => $"{frame.Time:f1} {frame.Took:f1} {frame.ResultWaited:f1} {frame.Held:f1}"));
         var name = game == Game.Ludo ? "Ludo" : "Snakes and Ladders";
         report.Row(
             $"four-player match of {name}",
@@ -107,7 +107,7 @@ internal sealed class SpeedBench(Report report)
         began = Rig.Now;
         Tables.Leave(window, game);
         window.Watch(2);
-        transitions.Add(("back", rig.FramesSince(began).Max(frame => frame.Took)));
+        transitions.Add(("back", rig.FramesSince(began).Max(frame => frame.Length)));
     }
 
     /// <summary>Counts the frames from a message's arrival to the frame that hands it to the scene and starts what it moves.</summary>
@@ -170,7 +170,7 @@ internal sealed class SpeedBench(Report report)
     {
         var tapped = Rig.Now;
         window.Click(540, 1016, "Wallet history");
-        var open = (rig.RestAfter(tapped) - tapped, rig.FramesSince(tapped).Max(frame => frame.Took));
+        var open = (rig.RestAfter(tapped) - tapped, rig.FramesSince(tapped).Max(frame => frame.Length));
         window.Xdo("mousemove", "--window", window.Id, "270", "600");
         // A hundred notches a second: faster than frames come, so that every frame has somewhere new to be.
         var began = Rig.Now;

@@ -12,16 +12,33 @@ internal static class BoardPicture
     private const double RungPitch = 35;
     private const double HalfRung = 19;
 
-    private static readonly Dictionary<BoardLayout, Sprite> Drawn = [];
+    private static readonly Dictionary<BoardLayout, Lazy<Sprite>> Drawn = [];
 
     /// <summary>The part of the table that a picture covers: the cells, their frame and its lip.</summary>
     public static Rect Area { get; } = BoardGrid.Area.Inflate(new Thickness(14, 14, 14, 22));
 
     private static IEnumerable<int> Cells => Enumerable.Range(1, BoardGrid.LastCell);
 
-    public static Sprite Of(BoardLayout board) => Drawn.TryGetValue(board, out var picture)
-        ? picture
-        : Drawn[board] = Sprite.Paint(PixelSize.FromSize(Area.Size, 1), context => Paint(context, board));
+    /// <summary>On the main thread. A picture that another core has not finished yet is painted here as well: the first wins.</summary>
+    public static Sprite Of(BoardLayout board) => Picture(board).Value;
+
+    /// <summary>
+    /// On the main thread: paints every board on another core, so that a table built for the first time finds its
+    /// pictures ready, where painting them would hold its first frames.
+    /// </summary>
+    public static Task PaintAhead()
+    {
+        List<Lazy<Sprite>> pictures = [Picture(BoardLayout.Bare), .. BoardLayout.All.Select(Picture)];
+        ZuvTheme.FreezeBrushes();
+        return Task.Run(() => pictures.ForEach(picture => _ = picture.Value));
+    }
+
+    private static Lazy<Sprite> Picture(BoardLayout board)
+    {
+        if (!Drawn.TryGetValue(board, out var picture))
+            Drawn[board] = picture = new(() => Sprite.Paint(PixelSize.FromSize(Area.Size, 1), context => Paint(context, board)), LazyThreadSafetyMode.PublicationOnly);
+        return picture;
+    }
 
     private static void Paint(DrawingContext context, BoardLayout board)
     {
@@ -36,28 +53,28 @@ internal static class BoardPicture
     }
 
     private static IBrush CellBrush(int cell) =>
-        ZuvTheme.Brush(cell == 1 ? "Player.Green.Tint" : cell == BoardGrid.LastCell ? "Gold" : cell % 2 == 1 ? "Snakes.Odd" : "Snakes.Even");
+        ZuvTheme.FrozenBrush(cell == 1 ? "Player.Green.Tint" : cell == BoardGrid.LastCell ? "Gold" : cell % 2 == 1 ? "Snakes.Odd" : "Snakes.Even");
 
     private static void PaintCells(DrawingContext context)
     {
-        context.DrawRectangle(ZuvTheme.Brush("Rim.Lip"), null, Area, 32, 32);
-        context.DrawRectangle(ZuvTheme.Brush("Rim"), null, BoardGrid.Area.Inflate(14), 32, 32);
-        context.DrawRectangle(ZuvTheme.Brush("Ink"), null, BoardGrid.Area.Inflate(4), 22, 22);
+        context.DrawRectangle(ZuvTheme.FrozenBrush("Rim.Lip"), null, Area, 32, 32);
+        context.DrawRectangle(ZuvTheme.FrozenBrush("Rim"), null, BoardGrid.Area.Inflate(14), 32, 32);
+        context.DrawRectangle(ZuvTheme.FrozenBrush("Ink"), null, BoardGrid.Area.Inflate(4), 22, 22);
         using (context.PushClip(new RoundedRect(BoardGrid.Area, 19)))
         {
-            context.DrawRectangle(ZuvTheme.Brush("Snakes.Grid"), null, BoardGrid.Area);
+            context.DrawRectangle(ZuvTheme.FrozenBrush("Snakes.Grid"), null, BoardGrid.Area);
             foreach (var cell in Cells)
                 context.DrawRectangle(CellBrush(cell), null, BoardGrid.Cell(cell).Deflate(1), 8, 8);
         }
 
-        var arrow = new Pen(ZuvTheme.Brush("Player.Green.Dark"), 8, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round);
+        var arrow = new Pen(ZuvTheme.FrozenBrush("Player.Green.Dark"), 8, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round);
         using (context.PushTransform(Matrix.CreateTranslation(BoardGrid.Anchor(1))))
             context.DrawGeometry(null, arrow, Geometry.Parse("M-20,5 H22 M6,-11 L22,5 L6,21"));
         using (context.PushTransform(Matrix.CreateTranslation(BoardGrid.Anchor(BoardGrid.LastCell))))
         {
             var crown = Geometry.Parse("M-26,30 L-30,-6 L-13,8 L0,-15 L13,8 L30,-6 L26,30 Z");
-            context.DrawGeometry(ZuvTheme.Brush("Plum"), new Pen(ZuvTheme.Brush("Ink"), 3, lineJoin: PenLineJoin.Round), crown);
-            context.DrawEllipse(ZuvTheme.Brush("Accent"), null, new Point(0, 16), 5.5, 5.5);
+            context.DrawGeometry(ZuvTheme.FrozenBrush("Plum"), new Pen(ZuvTheme.FrozenBrush("Ink"), 3, lineJoin: PenLineJoin.Round), crown);
+            context.DrawEllipse(ZuvTheme.FrozenBrush("Accent"), null, new Point(0, 16), 5.5, 5.5);
         }
     }
 
@@ -82,7 +99,7 @@ internal static class BoardPicture
         }
 
         void Stroke(Geometry lines, string brush, double thickness) =>
-            context.DrawGeometry(null, new Pen(ZuvTheme.Brush(brush), thickness, lineCap: PenLineCap.Round), lines);
+            context.DrawGeometry(null, new Pen(ZuvTheme.FrozenBrush(brush), thickness, lineCap: PenLineCap.Round), lines);
     }
 
     /// <summary>With a halo in the cell's colour, to stay readable over a snake or a ladder.</summary>
@@ -93,6 +110,6 @@ internal static class BoardPicture
         var digits = text.BuildGeometry(BoardGrid.Cell(cell).TopLeft + new Vector(8, 4))!;
         if (cell != BoardGrid.LastCell)
             context.DrawGeometry(null, new Pen(CellBrush(cell), 9, lineJoin: PenLineJoin.Round), digits);
-        context.DrawGeometry(ZuvTheme.Brush("Snakes.Number"), null, digits);
+        context.DrawGeometry(ZuvTheme.FrozenBrush("Snakes.Number"), null, digits);
     }
 }

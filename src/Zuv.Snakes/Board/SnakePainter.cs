@@ -12,23 +12,23 @@ internal sealed class SnakePainter(DrawingContext context, SNL_9QUIL_ZUV_Snake s
     private const string Skull = "M0,-22 C22,-22 29,-6 26,6 C23,20 11,26 0,26 C-11,26 -23,20 -26,6 C-29,-6 -22,-22 0,-22 Z";
     private static readonly string[] Skins = ["Purple", "Red", "Teal", "Pink", "Lime"];
 
-    private readonly IBrush white = ZuvTheme.Brush("Text");
+    private readonly IBrush white = ZuvTheme.FrozenBrush("Text");
 
     public void Paint()
     {
         var body = snake.Strip();
         using (context.PushTransform(Matrix.CreateTranslation(2, 6)))
-            context.DrawGeometry(ZuvTheme.Brush("Snakes.Shadow"), null, body);
+            context.DrawGeometry(ZuvTheme.FrozenBrush("Snakes.Shadow"), null, body);
         context.DrawGeometry(Skin(""), null, body);
         PaintMarks();
-        context.DrawGeometry(ZuvTheme.Brush("Snakes.Shadow"), null, snake.Strip(-1, -0.6));
-        context.DrawGeometry(ZuvTheme.Brush("Snakes.Shine"), null, snake.Strip(0.35, 0.65));
+        context.DrawGeometry(ZuvTheme.FrozenBrush("Snakes.Shadow"), null, snake.Strip(-1, -0.6));
+        context.DrawGeometry(ZuvTheme.FrozenBrush("Snakes.Shine"), null, snake.Strip(0.35, 0.65));
         context.DrawGeometry(null, Outline(3), body);
         using (context.PushTransform(Matrix.CreateScale(1.08, 1.08) * Matrix.CreateTranslation(snake.wayPoints[0])))
             PaintHead();
     }
 
-    private IBrush Skin(string part) => ZuvTheme.Brush($"Snakes.{Skins[number % Skins.Length]}{part}");
+    private IBrush Skin(string part) => ZuvTheme.FrozenBrush($"Snakes.{Skins[number % Skins.Length]}{part}");
 
     private Pen Outline(double thickness) => new(Skin(".Outline"), thickness, lineCap: PenLineCap.Round, lineJoin: PenLineJoin.Round);
 
@@ -67,13 +67,13 @@ internal sealed class SnakePainter(DrawingContext context, SNL_9QUIL_ZUV_Snake s
 
     private void PaintHead()
     {
-        context.DrawGeometry(null, new Pen(ZuvTheme.Brush("Player.Red"), 3.2, lineCap: PenLineCap.Round), Geometry.Parse(Tongue));
+        context.DrawGeometry(null, new Pen(ZuvTheme.FrozenBrush("Player.Red"), 3.2, lineCap: PenLineCap.Round), Geometry.Parse(Tongue));
         context.DrawGeometry(Skin(""), Outline(3), Geometry.Parse(Skull));
-        context.DrawEllipse(ZuvTheme.Brush("Snakes.Shine"), null, new Point(0, 12), 19, 10);
+        context.DrawEllipse(ZuvTheme.FrozenBrush("Snakes.Shine"), null, new Point(0, 12), 19, 10);
         foreach (var side in new[] { -1, 1 })
         {
             context.DrawEllipse(white, Outline(2.2), new Point(11 * side, -10), 9.5, 11);
-            context.DrawEllipse(ZuvTheme.Brush("Ink"), null, new Point(10 * side, -8), 4.6, 6);
+            context.DrawEllipse(ZuvTheme.FrozenBrush("Ink"), null, new Point(10 * side, -8), 4.6, 6);
             context.DrawEllipse(white, null, new Point(10 * side + 1.5, -10.5), 1.8, 1.8);
             context.DrawEllipse(Skin(".Outline"), null, new Point(4.5 * side, 6), 1.6, 1.6);
         }
