@@ -32,7 +32,7 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
             window.Watch(2);
             if (match == Settled)
             {
-                window.Watch(Idle);
+                Thread.Sleep(TimeSpan.FromSeconds(Idle));
                 afterSettling = Vitals.Of(window.ProcessId);
             }
 
@@ -40,7 +40,7 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
                 Console.Error.WriteLine($"match {match} of {matches} ({game}) played; longest frame to the table {sittingDown:f0} ms; {process.WorkingSet64 / 1e6:f0} MB resident");
         }
 
-        window.Watch(Idle);
+        Thread.Sleep(TimeSpan.FromSeconds(Idle));
         var end = Vitals.Of(window.ProcessId);
         report.Row(
             $"{matches} matches in a row",
