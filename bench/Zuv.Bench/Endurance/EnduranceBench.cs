@@ -19,6 +19,8 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
         using var rig = new Rig();
         using var window = rig.StartClient().SignIn();
         Vitals? afterSettling = null;
+        // A short run compares its end with its last match.
+        var settledAfter = Math.Min(Settled, matches);
         for (var match = 1; match <= matches; match++)
         {
             var game = match % 2 == 1 ? Game.Ludo : Game.Snakes;
@@ -30,7 +32,7 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
             Tables.Play(window, game, own, () => { });
             Tables.Leave(window, game);
             window.Watch(2);
-            if (match == Settled)
+            if (match == settledAfter)
             {
                 Thread.Sleep(TimeSpan.FromSeconds(Idle));
                 afterSettling = Vitals.Of(window.ProcessId);
@@ -44,9 +46,9 @@ internal sealed class EnduranceBench(Report report, int matches = EnduranceBench
         var end = Vitals.Of(window.ProcessId);
         report.Row(
             $"{matches} matches in a row",
-            $"{end} after the last; {afterSettling} after the {Settled}th",
+            $"{end} after the last; {afterSettling} after match {settledAfter}",
             "heap, threads and sockets within 10 %",
-            afterSettling is { } settled && end.IsWithin(settled, 0.1));
+            afterSettling is { } then && end.IsWithin(then, 0.1));
         window.Close();
     }
 }

@@ -15,6 +15,9 @@ internal readonly record struct Frame(double Time, double Took, double ResultWai
     /// <summary>How long the screen stood still for this frame: the frame after a long one is timed from its start, but a
     /// long frame that leaves the window at rest has nothing after it, so its own hold counts.</summary>
     public double Length => Math.Max(Took, Held);
+
+    /// <summary>Whether the line is a frame that was drawn, and not a step of the stage's timers that ran outside any frame.</summary>
+    public bool IsDrawn => Took > 0;
 }
 
 /// <summary>A virtual screen and a sandbox, on which the published programs are started. All times are in milliseconds.</summary>

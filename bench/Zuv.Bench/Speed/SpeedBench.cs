@@ -57,7 +57,7 @@ internal sealed class SpeedBench(Report report)
             began = Rig.Now;
             using var window = rig.StartClient();
             window.Watch();
-            client.Add(rig.FramesSince(began)[1].Time - began);
+            client.Add(rig.FramesSince(began).Where(frame => frame.IsDrawn).ElementAt(1).Time - began);
         }
 
         floorMemory = Median(memory);
@@ -114,7 +114,7 @@ internal sealed class SpeedBench(Report report)
     private void MeasureEvents()
     {
         var waits = matchFrames.Where(frame => frame.ResultWaited > 0)
-            .Select(frame => 1 + matchFrames.Count(other => other.Time > frame.Time - frame.ResultWaited && other.Time < frame.Time))
+            .Select(frame => 1 + matchFrames.Count(other => other.IsDrawn && other.Time > frame.Time - frame.ResultWaited && other.Time < frame.Time))
             .ToList();
         var nextFrame = 100.0 * waits.Count(frames => frames == 1) / waits.Count;
         report.Row(
