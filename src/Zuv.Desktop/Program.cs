@@ -43,7 +43,7 @@ internal static class Program
         var device = CreateDevice(settings, window, sound);
         window.Watch(device.Links);
         window.FitScreen();
-        WarmUp.AfterLobby(stage);
+        WarmUp.AfterStart(stage);
         Client.Start(stage, device, settings, opening);
         stage.Step();
 

@@ -23,18 +23,26 @@ internal static class WarmUp
     }
 
     /// <summary>
-    /// Once the lobby is up: the rest of the pictures and the boards of Snakes and Ladders, so that a table built for the
-    /// first time finds them decoded and painted. After the start, so as not to slow it down; they stay loaded anyway once a
-    /// table has used them.
+    /// Once the sign-in screen or the lobby is up: the rest of the pictures, so that the lobby and the tables find them
+    /// decoded; and once the lobby is up, the boards of Snakes and Ladders, so that a table built for the first time finds
+    /// them painted. After the start, so as not to slow it down; they stay loaded anyway once a screen has used them.
     /// </summary>
-    public static void AfterLobby(Stage stage)
+    public static void AfterStart(Stage stage)
     {
+        var decoding = false;
         void OnSceneChanged()
         {
+            if (stage.SceneName is not (SceneNames.SignIn or SceneNames.Lobby))
+                return;
+            if (!decoding)
+            {
+                decoding = true;
+                Task.Run(DecodeAllPictures);
+            }
+
             if (stage.SceneName != SceneNames.Lobby)
                 return;
             stage.SceneChanged -= OnSceneChanged;
-            Task.Run(DecodeAllPictures);
             _ = SnakesScene.PaintBoardsAhead();
         }
 

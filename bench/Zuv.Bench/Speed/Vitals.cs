@@ -9,7 +9,22 @@ namespace Zuv.Bench.Speed;
 /// <param name="Heap">Managed megabytes that outlive a full collection.</param>
 internal readonly record struct Vitals(double Heap, int Threads, int Sockets)
 {
-    public static Vitals Of(int processId) => new(LiveHeap(processId), ThreadsOf(processId), SocketsOf(processId));
+    /// <summary>
+    /// Reads what the program holds where it stands quietest: threads and sockets as the fewest over some seconds, since the
+    /// runtime's pool threads and its compiler's come and go with the work of the moment; then the heap, whose reading
+    /// opens a session of its own.
+    /// </summary>
+    public static Vitals Quietest(int processId, int seconds = 10)
+    {
+        var (threads, sockets) = (int.MaxValue, int.MaxValue);
+        for (var second = 0; second < seconds; second++)
+        {
+            (threads, sockets) = (Math.Min(threads, ThreadsOf(processId)), Math.Min(sockets, SocketsOf(processId)));
+            Thread.Sleep(TimeSpan.FromSeconds(1));
+        }
+
+        return new(LiveHeap(processId), threads, sockets);
+    }
 
     /// <summary>Whether each figure stands within the share of the one it is compared with.</summary>
     public bool IsWithin(Vitals earlier, double share) =>

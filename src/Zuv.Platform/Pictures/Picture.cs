@@ -10,7 +10,7 @@ public static class Picture
     private const int JpegQuality = 90;
 
     /// <summary>A picture to show: upright, and no larger than a screen can use.</summary>
-    public static Sprite? Decode(byte[] bytes) => Upright(bytes, LongestShownSide, SKColors.Transparent) is { } pixels ? new Sprite(pixels) : null;
+    public static Sprite? Decode(byte[] bytes) => Upright(bytes, LongestShownSide, SKColors.Transparent) is { } pixels ? new Sprite(pixels, keptForTheRun: false) : null;
 
     /// <summary>A picture to upload: upright and at full size.</summary>
     public static byte[]? ToJpeg(byte[] bytes)

@@ -19,7 +19,12 @@ public sealed class Sprite : IImage
     private readonly long bytes;
 
     /// <summary>Takes the pixels over.</summary>
-    internal Sprite(SKBitmap pixels)
+    /// <param name="keptForTheRun">
+    /// Whether the picture is kept until the client ends. A picture that may be dropped tells the collector of its pixels,
+    /// which are native memory that it would otherwise never hurry to release. One that is kept tells it nothing: that
+    /// would only bring on full collections, which stop every thread and free none of these pictures.
+    /// </param>
+    internal Sprite(SKBitmap pixels, bool keptForTheRun)
     {
         using (pixels)
         {
@@ -27,18 +32,20 @@ public sealed class Sprite : IImage
             image = SKImage.FromBitmap(pixels);
         }
 
-        // The pixels are native memory, which the collector would otherwise never hurry to release.
-        GC.AddMemoryPressure(bytes = 4L * image.Width * image.Height);
+        if (keptForTheRun)
+            GC.SuppressFinalize(this);
+        else
+            GC.AddMemoryPressure(bytes = 4L * image.Width * image.Height);
     }
 
     ~Sprite() => GC.RemoveMemoryPressure(bytes);
 
     public Size Size => new(image.Width, image.Height);
 
-    /// <summary>Loads a picture that ships with the client.</summary>
-    public static Sprite Load(string path) => new(SKBitmap.Decode(path) ?? throw new FileNotFoundException("The picture is missing.", path));
+    /// <summary>Loads a picture that ships with the client, to be kept for the whole run.</summary>
+    public static Sprite Load(string path) => new(SKBitmap.Decode(path) ?? throw new FileNotFoundException("The picture is missing.", path), keptForTheRun: true);
 
-    /// <summary>Draws a picture once, for a drawing that is too slow to repeat in every frame.</summary>
+    /// <summary>Draws a picture once, for a drawing that is too slow to repeat in every frame, and keeps it for the whole run.</summary>
     public static Sprite Paint(PixelSize size, Action<DrawingContext> paint)
     {
         using var target = new RenderTargetBitmap(size);
@@ -46,7 +53,7 @@ public sealed class Sprite : IImage
             paint(context);
         var pixels = new SKBitmap(size.Width, size.Height);
         target.CopyPixels(new PixelRect(size), pixels.GetPixels(), pixels.ByteCount, pixels.RowBytes);
-        return new Sprite(pixels);
+        return new Sprite(pixels, keptForTheRun: true);
     }
 
     public byte[] ToPng()
