@@ -75,6 +75,18 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_scene_change_clears_the_young_objects_before_the_build_and_once_it_has_settled()
+    {
+        var collections = GC.CollectionCount(0);
+        app.Stage.LoadScene(app.Stage.SceneName);
+        Assert.True(GC.CollectionCount(0) > collections, "in the frame that asks");
+        app.Wait(0.02);
+        collections = GC.CollectionCount(0);
+        app.Wait(0.2);
+        Assert.True(GC.CollectionCount(0) > collections, "after the build");
+    }
+
+    [Fact]
     public void A_replaced_tween_tells_its_waiter_and_the_new_one_wins()
     {
         var box = new Border();

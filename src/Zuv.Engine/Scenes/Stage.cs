@@ -3,6 +3,9 @@ namespace Zuv.Engine;
 /// <summary>The running game: one clock, one frame loop, the current scene and the layers that outlive it.</summary>
 public sealed class Stage : IDisposable
 {
+    /// <summary>Seconds after a new scene is built until what it built is moved out of the young objects.</summary>
+    private const double SettlingTime = 0.1;
+
     private static Stage? current;
 
     private readonly TimeProvider clock;
@@ -80,6 +83,7 @@ public sealed class Stage : IDisposable
         }
 
         nextScene = name;
+        CollectYoungObjects();
         Scheduler.Wake();
     }
 
@@ -143,5 +147,14 @@ public sealed class Stage : IDisposable
         Scene = scenes[name]();
         View.Children.Insert(0, Scene);
         SceneChanged?.Invoke();
+        AppScope.Invoke(CollectYoungObjects, SettlingTime);
     }
+
+    /// <summary>
+    /// A new scene is a burst of objects that live, and a collection that comes while it is being built stops that frame
+    /// for as long again as it takes to move them. So the young garbage is cleared in the frame that asks for a scene,
+    /// which gives the build a whole allowance; and what the build made is moved soon after, in a frame of its own, and not
+    /// at some moment of play.
+    /// </summary>
+    private static void CollectYoungObjects() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 }
