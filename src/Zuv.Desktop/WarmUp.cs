@@ -23,9 +23,9 @@ internal static class WarmUp
     }
 
     /// <summary>
-    /// Once the sign-in screen or the lobby is up: the rest of the pictures, so that the lobby and the tables find them
-    /// decoded; and once the lobby is up, the boards of Snakes and Ladders, so that a table built for the first time finds
-    /// them painted. After the start, so as not to slow it down; they stay loaded anyway once a screen has used them.
+    /// From the first screen on, the sign-in screen or the lobby: the rest of the pictures, so that the lobby and the tables
+    /// find them decoded; and once the lobby is up, the boards of Snakes and Ladders, so that a table built for the first
+    /// time finds them painted. Both on other cores; they stay loaded anyway once a screen has used them.
     /// </summary>
     public static void AfterStart(Stage stage)
     {

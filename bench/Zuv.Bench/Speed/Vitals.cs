@@ -19,8 +19,9 @@ internal readonly record struct Vitals(double Heap, int Threads, int Sockets)
         var (threads, sockets) = (int.MaxValue, int.MaxValue);
         for (var second = 0; second < seconds; second++)
         {
+            if (second > 0)
+                Thread.Sleep(TimeSpan.FromSeconds(1));
             (threads, sockets) = (Math.Min(threads, ThreadsOf(processId)), Math.Min(sockets, SocketsOf(processId)));
-            Thread.Sleep(TimeSpan.FromSeconds(1));
         }
 
         return new(LiveHeap(processId), threads, sockets);

@@ -73,7 +73,10 @@ public sealed class Stage : IDisposable
 
     public void AddScene(string name, Func<Component> create) => scenes[name] = create;
 
-    /// <summary>Replaces the scene at the start of the next frame, so the caller always finishes in a live scene.</summary>
+    /// <summary>
+    /// Replaces the scene at the start of the next frame, so the caller always finishes in a live scene. Clears the young
+    /// objects first, for the build (see <see cref="CollectYoungObjects"/>).
+    /// </summary>
     public void LoadScene(string name)
     {
         if (!scenes.ContainsKey(name))

@@ -45,7 +45,7 @@ public sealed class Sprite : IImage
     /// <summary>Loads a picture that ships with the client, to be kept for the whole run.</summary>
     public static Sprite Load(string path) => new(SKBitmap.Decode(path) ?? throw new FileNotFoundException("The picture is missing.", path), keptForTheRun: true);
 
-    /// <summary>Draws a picture once, for a drawing that is too slow to repeat in every frame, and keeps it for the whole run.</summary>
+    /// <summary>Draws a picture once, for a drawing that is too slow to repeat in every frame, to be kept for the whole run.</summary>
     public static Sprite Paint(PixelSize size, Action<DrawingContext> paint)
     {
         using var target = new RenderTargetBitmap(size);
