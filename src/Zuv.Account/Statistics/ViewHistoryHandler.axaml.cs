@@ -31,11 +31,13 @@ public sealed partial class ViewHistoryHandler : BaseOptionPanel
             LogLabel = "✅FetchPopularGames fetched: ",
             ParseErrorLabel = "Popular games JSON parse error: ",
         };
-        if (await call.Send<PopularGamesResponse>() is not { success: true, data: { } games })
+        if (await call.Send<PopularGamesResponse>() is not { success: true, data: { } listed })
         {
             Log.Warning("Popular games response was not successful.");
             return;
         }
+
+        List<GameData> games = [.. listed.OfType<GameData>()];
 
         var shown = ShownGames.Among(homePageInit, games.Select(game => game.gameName));
         Log.Info($"filteredSupportedGames{shown.Count} Game Names: {string.Join('\n', shown)}");

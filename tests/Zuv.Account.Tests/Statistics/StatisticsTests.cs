@@ -49,6 +49,14 @@ public sealed class StatisticsTests : IDisposable
     }
 
     [Fact]
+    public void An_empty_entry_among_the_games_of_the_history_is_passed_over()
+    {
+        app.Backend.Rewrite = (request, text) => request.Path.EndsWith("zuvGetPopularGames", StringComparison.Ordinal) ? text.Replace("\"data\":[", "\"data\":[null,") : text;
+        app.Tap("Game History");
+        Assert.Equal(["Ludo|SNL"], app.Rows<TabChips>());
+    }
+
+    [Fact]
     public void The_history_lists_the_matches_of_the_chosen_tab_and_none_after_a_refusal()
     {
         app.Tap("Game History");
