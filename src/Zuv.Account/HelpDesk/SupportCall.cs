@@ -9,7 +9,8 @@ namespace Zuv.Account.HelpDesk;
 /// <param name="Name">What the log calls the request.</param>
 internal sealed record SupportCall(string Name, string Path, object? Body = null)
 {
-    public string LogLabel { get; init; } = "";
+    /// <summary>Logged before the answer's text; without one the answer is not logged.</summary>
+    public string? LogLabel { get; init; }
 
     /// <summary>
     /// False where only an answer whose values are malformed is toasted, and one that is no JSON object at all

@@ -93,6 +93,7 @@ public sealed partial class AadharCardKYCHandler : KycForm
                 FormSection.Jpeg("userKYCAadharCardFrontImage", frontJpeg, "FrontImage.jpg"),
                 FormSection.Jpeg("userKYCAadharCardBackImage", backJpeg, "BackImage.jpg"),
             ],
+            LogLabel = "",
             TransferErrorLabel = "Res_check + UpdateAadharKYC  Error: ",
         };
         Submit<AadharCardRoot>(call, answer => answer.message ?? answer.msg);

@@ -16,7 +16,8 @@ public sealed partial class GSTHandler : BaseOptionPanel
 
     private async Task GetUserGst()
     {
-        var answer = await new ApiCall(Urls.GetUserGST) { Reader = Json.FieldMapped }.Send<GstResponse>();
+        var answer = await new ApiCall(Urls.GetUserGST) { Reader = Json.FieldMapped, LogLabel = "" }.Send<GstResponse>();
+        // A refusal is read with a total of 0, which must not pass for the player's total.
         if (answer is not { success: true, data: { } gst })
         {
             Log.Warning("⚠️ GST response parsed but data is null.");

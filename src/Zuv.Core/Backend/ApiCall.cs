@@ -21,8 +21,8 @@ public sealed record ApiCall(string Path, object? Body = null)
 
     public Json Reader { get; init; } = Json.Lenient;
 
-    /// <summary>Logged before the answer's text.</summary>
-    public string LogLabel { get; init; } = "";
+    /// <summary>Logged before the answer's text; without one the answer is not logged.</summary>
+    public string? LogLabel { get; init; }
 
     /// <summary>Logged before the reason why the answer cannot be read.</summary>
     public string ParseErrorLabel { get; init; } = "❌ Failed to parse the answer: ";
@@ -41,7 +41,7 @@ public sealed record ApiCall(string Path, object? Body = null)
         await (Form is null
             ? APIClient.SendRequest(url, Method, Body, answer => text = answer, customHeaders: ExtraHeaders())
             : APIClient.SendFormRequest(url, Form, answer => text = answer, error => Log.Error(TransferErrorLabel + error), ExtraHeaders()));
-        if (text is not null)
+        if (text is not null && LogLabel is not null)
             Log.Info(LogLabel + text);
         return text;
     }

@@ -134,7 +134,7 @@ public sealed partial class HomePageInit
 
     private async Task GetInaternalAds()
     {
-        var call = new ApiCall(Urls.getInaternalAds, new { limit = 10, start = 0 }) { TokenHeader = "token" };
+        var call = new ApiCall(Urls.getInaternalAds, new { limit = 10, start = 0 }) { TokenHeader = "token", LogLabel = "" };
         if (await call.Send<GetInaternalAdsRoot>() is not { } answer)
             return;
         if (answer.statusCode != 200)

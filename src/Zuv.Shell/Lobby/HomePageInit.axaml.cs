@@ -113,7 +113,7 @@ public sealed partial class HomePageInit : Component, ILobby
     private async Task FetchUserProfile()
     {
         var token = Session.GetAuthToken();
-        var answer = await new ApiCall(Urls.GetOwnProfile).Send<ProfileOnlyResponse>();
+        var answer = await new ApiCall(Urls.GetOwnProfile) { LogLabel = "" }.Send<ProfileOnlyResponse>();
         // An answer that is overtaken by a logout must not sign the player in again.
         if (answer is null || token != Session.GetAuthToken())
             return;

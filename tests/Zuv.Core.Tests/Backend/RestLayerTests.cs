@@ -43,6 +43,17 @@ public sealed class RestLayerTests : IDisposable
         Assert.False(app.IsBusy);
     }
 
+    [Fact]
+    public void An_answer_is_logged_only_by_a_call_that_names_it_and_then_once()
+    {
+        app.Backend.Answer("call", """{"statusCode":200,"data":{"fullName":"Asha Rao"}}""");
+        Send(() => new ApiCall(Url).SendForText());
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("Asha Rao"));
+
+        Send(() => new ApiCall(Url) { LogLabel = "Answer: " }.SendForText());
+        Assert.Single(app.Log, entry => entry.Message.Contains("Asha Rao"));
+    }
+
     private string LastTrace() => app.Log.Last(entry => entry.Message.Contains("CURL")).PlainMessage;
 
     private void Send(Func<Task> request)

@@ -43,8 +43,8 @@ public sealed partial class ManualDepositPage : WalletPage
 
     public override void OnShow()
     {
-        uploadSSBtn.Picture = uploadSSBtnSecond.Picture = null;
-        (utrInput.Text, selectedFrontImageBytes) = ("", null);
+        ForgetScreenshot();
+        utrInput.Text = "";
         amountInput.Text = amountInputSecond.Text = Amount.ToString(CultureInfo.InvariantCulture);
         Run(GetDepositBankAccounts);
         Run(WhatsappSupport);
@@ -57,6 +57,13 @@ public sealed partial class ManualDepositPage : WalletPage
         selectedFrontImageBytes = screenshot.Jpeg;
         uploadSSBtn.Picture = uploadSSBtnSecond.Picture = screenshot.Preview;
         Toast("Screenshot upload Successfully");
+    }
+
+    /// <summary>Puts the placeholders back, and drops the screenshot with them so that nothing is sent that the player no longer sees.</summary>
+    private void ForgetScreenshot()
+    {
+        uploadSSBtn.Picture = uploadSSBtnSecond.Picture = null;
+        selectedFrontImageBytes = null;
     }
 
     private void AddManualCashAPI(TextBox utr)
@@ -77,6 +84,7 @@ public sealed partial class ManualDepositPage : WalletPage
         var call = new ApiCall(Urls.AddManuallyCash)
         {
             Form = [.. texts.Select(text => FormSection.Text(text.Name, text.Value)), FormSection.Jpeg("addDepostiCash", selectedImageBytes, "deposit.jpg")],
+            LogLabel = "",
             ParseErrorLabel = "❌ JSON Parse Error: ",
             TransferErrorLabel = "❌ AddManuallyCashAPI Error: ",
         };
