@@ -25,10 +25,10 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
     public HelpAndSupportDetails? helpAndSupportDetails { get; private set; }
 
+    /// <summary>Fetches the contacts and the ticket types afresh; the views stay as the player left them.</summary>
     public override void OnShow()
     {
         Log.Info("OnShow");
-        ClickOnCloseAllTicketPanel();
         mainpanel.Fetch();
         generateTicketPanel.FetchTypes();
     }

@@ -33,6 +33,22 @@ public sealed class HelpDeskTests : IDisposable
             app.Tap(contact, 0);
         Assert.Equal(
             ["https://wa.me/+915550100101", "tel:+915550100102", "mailto:support@zuv.example"], app.System.OpenedLinks.Select(link => link.AbsoluteUri));
+
+        // Of the three answers only the customer care's is logged.
+        Assert.Contains(app.Log, entry => entry.Message.StartsWith("CustomerCare == {", StringComparison.Ordinal));
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("support@zuv.example") || entry.Message.Contains("5550100101"));
+    }
+
+    [Fact]
+    public void Showing_the_help_desk_again_leaves_it_in_the_view_that_the_player_left()
+    {
+        AnswerTickets(Ticket("Open", "2026-03-15T00:00:00Z", "Hello"));
+        OpenTickets();
+        app.Tap("Trouble");
+        app.Tap("Close");
+        app.Tap("Help");
+        Assert.True(app.Sees("Hello") && !app.Sees("Support Tickets"));
+        Assert.Single(app.Backend.Received(List));
     }
 
     [Fact]
