@@ -5,7 +5,7 @@ using Zuv.Platform;
 
 namespace Zuv.Account.Policy;
 
-/// <summary>Tells whether any TDS has been deducted from the player's withdrawals.</summary>
+/// <summary>Tells when no TDS has been deducted from the player's withdrawals; the deductions themselves are not shown.</summary>
 public sealed partial class TDSHandler : BaseOptionPanel
 {
     public TDSHandler() => InitializeComponent();
@@ -17,6 +17,7 @@ public sealed partial class TDSHandler : BaseOptionPanel
     private async Task GetUserTds()
     {
         var answer = await new ApiCall(Urls.GetUserTDS) { Reader = Json.FieldMapped }.Send<TdsResponse>();
+        // A refusal is read as an empty list, which must not pass for "no TDS".
         if (answer is not { success: true, data: { } tds })
         {
             Log.Warning("⚠️ TDS response parsed but data is null.");
@@ -24,8 +25,7 @@ public sealed partial class TDSHandler : BaseOptionPanel
             return;
         }
 
-        tdsDeducted.IsVisible = tds.usersTds is { Count: > 0 };
-        TdsNoData.IsVisible = !tdsDeducted.IsVisible;
+        TdsNoData.IsVisible = tds.usersTds is null or { Count: 0 };
         Log.Info($"💰 Total TDS: {tds.totalTds}");
     }
 }
