@@ -25,7 +25,10 @@ internal sealed class CardSide
     /// <summary>The picked picture; null while none is picked or the stored one is shown.</summary>
     public byte[]? Jpeg { get; private set; }
 
-    /// <summary>Shows the stored picture and forgets the picked one, so that nothing is sent that the player does not see.</summary>
+    /// <summary>
+    /// Shows the stored picture and forgets the picked one, so that nothing is sent that the player does not see: an update
+    /// must come with pictures picked for it.
+    /// </summary>
     public void ShowStored(string? url)
     {
         Jpeg = null;

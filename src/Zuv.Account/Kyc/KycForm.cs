@@ -40,11 +40,15 @@ public abstract class KycForm : KycPanel
     /// <summary>Notes that the form has been made editable: for a record on show, that is an edit of it.</summary>
     protected void BeginEdit() => isEditing = IsShowOnly;
 
+    /// <summary>Sends the form. Once the backend has taken it, the edit is over: the next profile shows the record read-only again.</summary>
     /// <param name="toastOf">What the player is told of the answer.</param>
     protected void Submit<T>(ApiCall call, Func<T, string?> toastOf) where T : Envelope => submitting.StartIfIdle(() => Run(async () =>
     {
         Log.Info(Urls.BaseURL + call.Path);
-        if (await call.Send<T>() is { } answer)
-            Toast(toastOf(answer));
+        if (await call.Send<T>() is not { } answer)
+            return;
+        if (answer.statusCode == 200)
+            isEditing = false;
+        Toast(toastOf(answer));
     }));
 }

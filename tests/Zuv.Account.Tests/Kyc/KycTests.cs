@@ -6,6 +6,8 @@ namespace Zuv.Account.Tests.Kyc;
 
 public sealed class KycTests : IDisposable
 {
+    private const string Update = "rodEdu/userKYCUpdateRequest/aadharCard";
+
     private readonly TestApp app = TestApp.InLobby().Open("WalletButton", "VerifyKYCButton");
 
     public void Dispose() => app.Dispose();
@@ -36,7 +38,7 @@ public sealed class KycTests : IDisposable
         app.SignIn().Open("WalletButton", "VerifyKYCButton");
         Assert.Equal(("View", "Verify"), (app.Text("AadharcardButtonText"), app.Text("PanCardButtonText")));
         app.Open("AdharCardKycButton").Screenshot("kyc/aadhaar-pending");
-        Assert.All(app.Visible<PictureButton>(), side => Assert.NotNull(side.Picture));
+        Assert.Equal(2, app.Visible<PictureButton>().Count(side => side.Picture is not null));
         Assert.Equal((false, false, false), (CanUse("NameAsperAadhar"), CanUse("UpdateKycButton"), CanUse("SubmitDataButton")));
 
         AwaitApproval("AdharCardKycButton");
@@ -49,8 +51,21 @@ public sealed class KycTests : IDisposable
         // A profile that brings the same record leaves the edit alone.
         app.RefreshInLobby().Open("WalletButton", "VerifyKYCButton", "AdharCardKycButton");
         Assert.Equal("Asha R Rao", app.Find<TextBox>("NameAsperAadhar").Text);
+
+        // An accepted update ends the edit, also with a backend that keeps the card as it was until the update is reviewed;
+        // the record shown then holds none of the pictures picked for the update.
+        app.Backend.Answer(Update, """{"statusCode":200,"message":"Update requested."}""");
+        Assert.Equal("Update requested.", Submit());
+        Assert.Contains("aadharName=Asha R Rao", app.Backend.Last(Update).Parts());
+        app.RefreshInLobby().Open("WalletButton", "VerifyKYCButton", "AdharCardKycButton");
+        Assert.Equal(("Asha Rao", false, false), (app.Find<TextBox>("NameAsperAadhar").Text, CanUse("NameAsperAadhar"), CanUse("SubmitDataButton")));
+        Assert.Equal("Please upload front side image.", app.Open("UpdateKycButton").Open("SubmitDataButton").Toast);
+
+        app.Backend.Restore(Update);
+        app.Pick("BrowseFrontImageButton", MoneyForms.SomePicture);
+        app.Pick("BrowseBackImageButton", MoneyForms.SomePicture);
         Assert.Equal("Aadhaar card submitted for review.", Submit());
-        Assert.Contains("aadharName=Asha R Rao", app.Backend.Last("rodEdu/userKYCUpdateRequest/aadharCard").Parts());
+        Assert.Equal(2, app.Backend.Received(Update).Count);
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("234523452345"));
     }
 
