@@ -36,7 +36,7 @@ public sealed class HistoryTests : IDisposable
         app.Type("AccountHolderNameField", "Asha Rao");
         app.Type("AccountNumberField", "556677889900");
         app.Type("IfscCodeField", "PLAY0000001");
-        app.Open("WithdrawButtonBank").Back();
+        app.Open("WithdrawButtonBank").RefreshInLobby().Open("WalletButton");
 
         app.Screenshot("wallet/wallet");
         Assert.Equal(new Purses(Deposit: 56800, Bonus: 4000), app.Sandbox.Services.GetRequiredService<Ledger>().BalanceOf(player));
@@ -76,9 +76,15 @@ public sealed class HistoryTests : IDisposable
         Assert.Equal(("-₹3", "Transaction ID : #cdefghijklmn"), (app.Open("- 3.00").Text("mainAmountText"), app.Text("transactionIdText")));
         app.Back();
 
+        // A failed payments answer keeps earlier payments, but never shows the transactions under its tab.
         app.Backend.Fail(Payments);
         app.Open("PaymentHistoryButton");
-        Assert.Equal(2, Column("transactionAmountText").Count);
+        Assert.Empty(Column("transactionAmountText"));
+        app.Succeed(Payments, new[] { new { paymentType = "refund", amount = 4 } });
+        app.Open("PaymentHistoryButton");
+        app.Backend.Fail(Payments);
+        app.Open("PaymentHistoryButton");
+        Assert.Equal(["+4.00"], Column("transactionAmountText"));
         app.Backend.Fail(Transactions);
         app.Open("TransactionHistoryButton");
         Assert.Empty(Column("transactionAmountText"));

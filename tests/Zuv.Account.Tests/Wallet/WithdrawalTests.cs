@@ -62,10 +62,15 @@ public sealed class WithdrawalTests : IDisposable
         Open("UPIModeButton").Type("WithdrawAmountField", " 150.5 ");
         app.Type("UpiIdField", " me@bank ");
         app.Pick("UploadQRImageButton", MoneyForms.SomePicture);
+        var requests = app.Backend.All.Count;
         app.PressTwice("WithdrawButtonUPI", Upi);
         app.Screenshot("wallet/upi-withdrawal");
         Assert.Equal(["amountBeforeProcessingFee=150.5", "withdrawalUpiId=me@bank", "image@proof.jpg"], Assert.Single(app.Backend.Received(Upi)).Parts());
-        Assert.Equal("₹ 349.50", app.Text("withdrawableText"));
+
+        // The balances change with a later profile, which the withdrawal does not fetch.
+        Assert.Equal([Upi], app.Backend.All.Skip(requests).Select(request => request.Path));
+        Assert.Equal("₹ 500.00", app.Text("withdrawableText"));
+        Assert.Equal("₹ 349.50", app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton").Text("withdrawableText"));
 
         app.Back();
         app.Open("WalletWithdrawButton").Screenshot("wallet/withdraw");

@@ -13,6 +13,9 @@ public sealed partial class WalletTransactionHistoryHandler : BaseOptionPanel
     private readonly JobSlot fetching = new();
     private TransactionDetail? historyPopUp;
 
+    /// <summary>Whether the rows on show are payments, which a failed payments answer leaves in place.</summary>
+    private bool showsPayments;
+
     public WalletTransactionHistoryHandler()
     {
         InitializeComponent();
@@ -72,6 +75,7 @@ public sealed partial class WalletTransactionHistoryHandler : BaseOptionPanel
             return;
 
         HistoryContainer.Clear();
+        showsPayments = false;
         if (call.Read<TransactionHistoryResponse>(text) is not { success: true, data.docs: { } docs })
         {
             Log.Warning("⚠️ Response parsed but missing valid data.");
@@ -86,8 +90,15 @@ public sealed partial class WalletTransactionHistoryHandler : BaseOptionPanel
     {
         tabs.Selected = PaymentHistoryButton;
         if (await Fetch(Urls.GetUserPaymentHistory).Send<PaymentHistoryResponse>() is { success: true, data: { } docs })
+        {
             HistoryContainer.Show<WalletPaymentHistoryObject, PaymentHistoryDoc>(docs.Where(IsListed), (row, doc) => row.SetTransactionData(doc));
-        else
-            Log.Warning("⚠️ Payment history parsed but invalid.");
+            showsPayments = true;
+            return;
+        }
+
+        Log.Warning("⚠️ Payment history parsed but invalid.");
+        // The transactions must not pass for payments under the payments tab.
+        if (!showsPayments)
+            HistoryContainer.Clear();
     }
 }

@@ -58,7 +58,7 @@ public sealed partial class WalletWithdrawHandler
     private async Task WithdrawWinCashManuallyWithIMPSRaw(float amount, string bank, string accountHolderName, string accountNumber, string ifscCode)
     {
         var call = new ApiCall(Urls.WithdrawUrlBankForm, new { amountBeforeProcessingFee = amount, bank, accountHolderName, accountNumber, IFSCCode = ifscCode });
-        if (await Withdraw(call) is { } text && call.Read<WithdrawBankRoot>(text) is { } answer)
+        if (await call.Send<WithdrawBankRoot>() is { } answer)
             Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours" : answer.GetMessage());
     }
 

@@ -71,20 +71,11 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
         if (selectedImageBytes is not null)
             form.Add(FormSection.Jpeg("image", selectedImageBytes, "proof.jpg"));
 
-        var call = new ApiCall(Urls.WithdrawUrlUPI) { Form = form, TransferErrorLabel = " Withdraw Error: " };
-        if (await Withdraw(call) is not { } text)
+        var call = new ApiCall(Urls.WithdrawUrlUPI) { Form = form, LogLabel = "", TransferErrorLabel = " Withdraw Error: " };
+        if (await call.SendForText() is not { } text)
             return;
         var answer = call.Read<WithdrawBankRoot>(text);
         Toast(new[] { answer?.message, answer?.msg }.FirstOrDefault(said => !string.IsNullOrWhiteSpace(said)) ?? WalletTexts.SomethingWentWrong);
-    }
-
-    /// <summary>Sends a withdrawal and fetches the balances anew: even one whose answer got lost may have been booked.</summary>
-    private async Task<string?> Withdraw(ApiCall call)
-    {
-        var text = await call.SendForText();
-        if (text is not null)
-            homePageInit.UpdateProfileData();
-        return text;
     }
 
     /// <summary>Holds the QR code that the player picked; the button shows it already.</summary>
