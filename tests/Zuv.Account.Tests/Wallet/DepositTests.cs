@@ -149,7 +149,11 @@ public sealed class DepositTests : IDisposable
         Assert.Single(app.Backend.Received("upi-qr.png"));
         Assert.False(app.Backend.Last("rodEdu/upiQrCode/getActiveUpiQrCode").Headers.ContainsKey("x-zuvapp-key"));
 
-        Assert.Equal("Please Enter UTR number.", app.Open("bank2Button", "submitBtn").Toast);
+        // A screenshot that a change of tab has taken out of sight is not sent.
+        app.Pick("uploadSSBtnSecond", MoneyForms.SomePicture);
+        Assert.Equal("Please Upload Screenshot.", app.Open("bank2Button", "submitBtn").Toast);
+        app.Pick("uploadSSBtn", MoneyForms.SomePicture);
+        Assert.Equal("Please Enter UTR number.", app.Open("submitBtn").Toast);
         app.Type("amountInput", "7");
         app.Type("utrInput", "424242");
         app.PressTwice("submitBtn", Manual);

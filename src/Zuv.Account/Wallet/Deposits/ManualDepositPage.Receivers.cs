@@ -42,12 +42,14 @@ public sealed partial class ManualDepositPage
         (bankNameText.Text, accountNoText.Text) = (account?.bankName, account?.bankAccNo);
         (ifscCodeText.Text, accountNameText.Text) = (account?.ifsc, account?.accountHolderName);
         bank1Image.Background = ZuvTheme.Brush(isFirstBank ? "Tile.Dice" : "Tile.Snakes");
-        (uploadSSBtn.Picture, utrInput.Text) = (null, "");
+        ForgetScreenshot();
+        utrInput.Text = "";
     }
 
     private void ClickOnUpiBtn()
     {
-        (uploadSSBtnSecond.Picture, utrInputSecond.Text) = (null, "");
+        ForgetScreenshot();
+        utrInputSecond.Text = "";
         GetQrAndUpi();
         ShowTab(upiButton);
     }
