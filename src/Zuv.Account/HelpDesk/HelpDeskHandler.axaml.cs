@@ -12,15 +12,29 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
     public HelpDeskHandler()
     {
         InitializeComponent();
-        mainpanel.firstTicketBtn.OnClick(ClickOnOpenTicketSupportBtn);
+        mainpanel.firstTicketBtn.OnClick(() =>
+        {
+            ClickOnOpenTicketSupportBtn();
+            FetchTickets();
+        });
         backBtn.OnClick(GoBack);
         openTicketBtn.OnClick(ClickOnOpenTicketBtn);
         resolveTicketBtn.OnClick(ClickOnResolvedTicketBtn);
         raiseTicketBtn.OnClick(ClickOnOpenCreateTicketBtn);
         chatPanel.closeChatBtn.OnClick(CloseChatPanel);
         chatPanel.refreshChatBtn.OnClick(ClickOnChatRefreshBtn);
-        generateTicketPanel.Raised += ClickOnOpenTicketSupportBtn;
-        chatPanel.Resolved += ClickOnOpenTicketSupportBtn;
+        generateTicketPanel.Raised += () =>
+        {
+            FetchTickets();
+            ClickOnCloseCreateTicketBtn();
+        };
+        chatPanel.Resolved += () =>
+        {
+            FetchTickets();
+            ClickOnOpenTicketBtn();
+            CloseChatPanel();
+        };
+        ClickOnOpenTicketBtn();
     }
 
     public HelpAndSupportDetails? helpAndSupportDetails { get; private set; }
@@ -65,12 +79,9 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
             ClickOnCloseAllTicketPanel();
     }
 
-    private void ClickOnOpenTicketSupportBtn()
-    {
-        ShowView(ticketSupportPanel);
-        ClickOnCloseCreateTicketBtn();
-        Run(() => GetHelpAndSupportTicket(isRefresh: false));
-    }
+    private void ClickOnOpenTicketSupportBtn() => ShowView(ticketSupportPanel);
+
+    private void FetchTickets() => Run(() => GetHelpAndSupportTicket(isRefresh: false));
 
     private void ClickOnCloseAllTicketPanel() => ShowView(mainpanel);
 

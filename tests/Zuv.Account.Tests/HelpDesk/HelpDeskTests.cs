@@ -49,6 +49,14 @@ public sealed class HelpDeskTests : IDisposable
         app.Tap("Help");
         Assert.True(app.Sees("Hello") && !app.Sees("Support Tickets"));
         Assert.Single(app.Backend.Received(List));
+
+        // Nor does a way back to the tickets choose a tab.
+        app.Tap("Back");
+        app.Tap("Resolved Tickets");
+        app.Tap("Back");
+        app.Tap("Support Tickets");
+        Assert.True(app.Sees("You have no resolved tickets.") && !app.Sees("Trouble"));
+        Assert.Equal(2, app.Backend.Received(List).Count);
     }
 
     [Fact]
