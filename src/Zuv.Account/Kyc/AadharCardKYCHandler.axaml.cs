@@ -70,19 +70,20 @@ public sealed partial class AadharCardKYCHandler : KycForm
 
     private void SubmitData()
     {
-        var passes = Checks.Pass(
+        var isFilled = Checks.Pass(
             (AadharcardNumberInput.Value == "", "Please Enter Valid Aadharcard Number."),
             (NameAsperAadhar.Value == "", "Please Enter Valid Name."),
-            (DateOfBirthInput.Text == "", NoDateOfBirth),
-            (front.Jpeg is null, "Please upload front side image."),
-            (back.Jpeg is null, "Please upload back side image."));
-        if (passes)
-            UpdateAadharKYC(front.Jpeg!, back.Jpeg!);
+            (DateOfBirthInput.Text == "", NoDateOfBirth));
+        if (!isFilled)
+            return;
+        var path = SubmissionPath(Urls.AadharCard, Urls.UpdateAdharKyc);
+        if (Checks.Pass((front.Jpeg is null, "Please upload front side image."), (back.Jpeg is null, "Please upload back side image.")))
+            UpdateAadharKYC(path, front.Jpeg!, back.Jpeg!);
     }
 
-    private void UpdateAadharKYC(byte[] frontJpeg, byte[] backJpeg)
+    private void UpdateAadharKYC(string path, byte[] frontJpeg, byte[] backJpeg)
     {
-        var call = new ApiCall(IsShowOnly ? Urls.UpdateAdharKyc : Urls.AadharCard)
+        var call = new ApiCall(path)
         {
             Form =
             [

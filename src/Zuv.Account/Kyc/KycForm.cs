@@ -22,6 +22,14 @@ public abstract class KycForm : KycPanel
     /// <summary>Whether a record exists, so that a submission is an update.</summary>
     public bool IsShowOnly { get; protected set; }
 
+    /// <summary>Where a submission goes: the path of a new card, or of an update of the one on show.</summary>
+    protected string SubmissionPath(string create, string update)
+    {
+        var path = IsShowOnly ? update : create;
+        Log.Info(Urls.BaseURL + path);
+        return path;
+    }
+
     protected static FormSection DateOfBirth(AndroidDOBPicker picker) => FormSection.Text("dateOfBirth", picker.Text.Replace('/', '-'));
 
     /// <summary>
@@ -44,7 +52,6 @@ public abstract class KycForm : KycPanel
     /// <param name="toastOf">What the player is told of the answer.</param>
     protected void Submit<T>(ApiCall call, Func<T, string?> toastOf) where T : Envelope => submitting.StartIfIdle(() => Run(async () =>
     {
-        Log.Info(Urls.BaseURL + call.Path);
         if (await call.Send<T>() is not { } answer)
             return;
         if (answer.statusCode == 200)

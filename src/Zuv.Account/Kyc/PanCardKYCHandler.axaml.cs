@@ -83,7 +83,7 @@ public sealed partial class PanCardKYCHandler : KycForm
         if (picture.Jpeg is { } jpeg)
             form.Add(FormSection.Jpeg("userKYCPanCardImage", jpeg, "FrontImage.jpg"));
 
-        var call = new ApiCall(IsShowOnly ? Urls.UpdatePanKyc : Urls.PanCard) { Form = form, LogLabel = "", TransferErrorLabel = "UpdatePanKYC Error: " };
+        var call = new ApiCall(SubmissionPath(Urls.PanCard, Urls.UpdatePanKyc)) { Form = form, LogLabel = "", TransferErrorLabel = "UpdatePanKYC Error: " };
         Submit<PanCardKycRoot>(call, answer => answer.statusCode == 200 ? answer.message : answer.msg ?? answer.message);
     }
 }

@@ -25,6 +25,7 @@ public sealed class KycTests : IDisposable
         PickDate(1990, 9, 5);
         app.Pick("BrowseFrontImageButton", MoneyForms.SomePicture);
         Assert.Equal("Please upload back side image.", Submit());
+        Assert.Contains(app.Log, entry => entry.Message == app.Sandbox.Address + "userKYC/aadharCard");
         app.Pick("BrowseBackImageButton", MoneyForms.SomePicture);
         app.PressTwice("SubmitDataButton", "userKYC/aadharCard");
         Assert.Equal(
