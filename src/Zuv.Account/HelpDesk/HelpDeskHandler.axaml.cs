@@ -25,6 +25,8 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
     public HelpAndSupportDetails? helpAndSupportDetails { get; private set; }
 
+    public override bool OnBackKey() => Buttons.TapFirstReachable(chatPanel.closeChatBtn, backBtn);
+
     public override void OnShow()
     {
         Log.Info("OnShow");
