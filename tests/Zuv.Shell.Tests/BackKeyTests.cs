@@ -7,6 +7,7 @@ namespace Zuv.Shell.Tests;
 public sealed class BackKeyTests
 {
     /// <summary>From where the player starts, the steps to the screen, and the screen's own back or close control.</summary>
+    /// <remarks>A step "field=text" types the text into the field; any other step taps what it names.</remarks>
     public static TheoryData<string, bool, string[], string> Screens => new()
     {
         { "tables view", true, ["Ludo Classic"], "BackButton" },
@@ -16,6 +17,7 @@ public sealed class BackKeyTests
         { "help desk new ticket", true, ["Help", "Support Tickets", "Raise a Ticket"], "backBtn" },
         { "e-mail sign-in", false, ["Continue with e-mail"], "goToMobileBtn" },
         { "sign-up", false, ["Continue with e-mail", "Create an account"], "goToLoginBtn" },
+        { "verification code", false, ["phoneInput=9876543210", "termsToggle", "Get OTP"], "ChangeMobileNum" },
         { "forgotten password", false, ["Continue with e-mail", "Forgot password?"], "goToLoginFromForgot" },
     };
 
@@ -28,7 +30,13 @@ public sealed class BackKeyTests
             using var app = inLobby ? TestApp.InLobby() : new TestApp().Start();
             app.Wait(1.6);
             foreach (var step in steps)
-                app.Tap(step);
+            {
+                if (step.Split('=') is [var field, var text])
+                    app.Type(field, text);
+                else
+                    app.Tap(step);
+            }
+
             var before = app.Texts();
             if (byKey)
                 app.Press(PhysicalKey.Escape, 1);
