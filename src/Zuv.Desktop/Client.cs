@@ -36,6 +36,7 @@ public static class Client
         stage.AddLayer(() => new CheckInternetController());
         stage.AddLayer(() => new LoaderUtility());
         stage.AddLayer(() => new ToastManager());
+        LinkFallback.Attach(device.Links);
         _ = new DynamicUiManager(stage.AppScope);
         _ = new GoogleAuthManager(stage.AppScope);
         if (opening.Scene == SceneNames.SignIn)

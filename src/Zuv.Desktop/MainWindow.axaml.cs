@@ -33,7 +33,11 @@ public sealed partial class MainWindow : Window
     }
 
     /// <summary>Losing the focus counts as going to the background only when it follows a link, so two windows can play each other.</summary>
-    public void Watch(Links links) => links.Opened += () => linkOpened = true;
+    public void Watch(Links links)
+    {
+        links.Opened += () => linkOpened = true;
+        links.Failed += _ => linkOpened = false;
+    }
 
     public void FitScreen()
     {

@@ -55,6 +55,21 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void Escape_closes_the_emoji_and_seat_panels_as_their_close_buttons_do_and_only_then_opens_the_settings()
+    {
+        App.Tap("Emoji");
+        App.Press(PhysicalKey.Escape);
+        Assert.DoesNotContain(App.Visible<Control>(), control => control.Name == "emojiPanel");
+        App.Tap(App.Find<Button>("infoBtn", table.Own));
+        Assert.True(App.Sees("Missed: 0 of 3"));
+        App.Press(PhysicalKey.Escape);
+        Assert.Equal((false, false), (App.Sees("Missed: 0 of 3"), App.Sees("How to play")));
+
+        App.Press(PhysicalKey.Escape);
+        Assert.True(App.Sees("How to play"));
+    }
+
+    [Fact]
     public void An_emoji_plays_over_its_sender_when_the_server_returns_it()
     {
         App.Tap("Emoji");

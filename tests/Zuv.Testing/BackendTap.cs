@@ -15,7 +15,7 @@ public sealed record SeenRequest(string Method, string Path, IReadOnlyDictionary
 }
 
 /// <summary>Sits between client and sandbox: it records every request, and can replace, fail or hold back an answer.</summary>
-public sealed class BackendTap() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+public sealed class BackendTap() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
 {
     private readonly ConcurrentQueue<SeenRequest> seen = [];
     private readonly ConcurrentDictionary<string, Func<HttpResponseMessage>> answers = [];

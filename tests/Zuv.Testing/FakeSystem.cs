@@ -7,7 +7,11 @@ public sealed class FakeSystem : IReachability, IDesktopDialogs, IHandset
 {
     public bool IsReachable { get; set; } = true;
 
+    /// <summary>Every address handed to the system, whether or not it could open it.</summary>
     public List<Uri> OpenedLinks { get; } = [];
+
+    /// <summary>Whether the system has a program for an address; by default it has one for each.</summary>
+    public Func<Uri, bool> CanOpen { get; set; } = _ => true;
 
     public string? Clipboard { get; private set; }
 
@@ -21,6 +25,12 @@ public sealed class FakeSystem : IReachability, IDesktopDialogs, IHandset
     public Task<string?> PickPicture(string title) => Task.FromResult(PickedFile);
 
     public void CopyToClipboard(string text) => Clipboard = text;
+
+    public Task<bool> OpenLink(Uri address)
+    {
+        OpenedLinks.Add(address);
+        return Task.FromResult(CanOpen(address));
+    }
 
     public void Vibrate() => Vibrations++;
 }

@@ -94,7 +94,7 @@ public sealed partial class TestApp : IDisposable
         {
             Http = new Http(() => Backend),
             Network = System,
-            Links = new Links(System.OpenedLinks.Add),
+            Links = new Links(System.OpenLink),
             Dialogs = System,
             Handset = System,
             Location = new FixedLocation(settings.Location),

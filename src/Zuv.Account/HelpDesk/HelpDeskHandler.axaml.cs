@@ -39,6 +39,8 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
     public HelpAndSupportDetails? helpAndSupportDetails { get; private set; }
 
+    public override bool OnBackKey() => Buttons.TapFirstReachable(chatPanel.closeChatBtn, backBtn);
+
     /// <summary>Fetches the contacts and the ticket types afresh; the views stay as the player left them.</summary>
     public override void OnShow()
     {

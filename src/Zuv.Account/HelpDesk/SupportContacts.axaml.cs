@@ -48,6 +48,9 @@ public sealed partial class SupportContacts : Component
         if (await request.Send<CustomerCareDetails>() is not { data: { } care })
             return;
         customerCareText.Text = $"{(care.isAllDay ? "Mon - Sun" : "Mon - Sat")} {care.startTime} to {care.endTime}";
+        // On a desktop the player may well dial by hand, so the row shows what it calls.
+        customerCareNumberText.Text = $"+91{care.phoneNumber}";
+        customerCareNumberText.IsVisible = true;
         call = () => OnCallButtonClicked($"{care.phoneNumber}");
     }
 

@@ -72,6 +72,10 @@ public abstract class BaseOptionPanel : Component
         });
     }
 
+    /// <summary>The back key, while this panel is on top. A panel with views of its own goes back among them first.</summary>
+    /// <returns>Whether the panel went back; otherwise the panel itself is closed.</returns>
+    public virtual bool OnBackKey() => false;
+
     /// <summary>Called each time the panel is shown, as its tween begins.</summary>
     public virtual void OnShow()
     {

@@ -3,12 +3,27 @@ using Avalonia.Controls;
 using Avalonia.Controls.Primitives;
 using Avalonia.Input;
 using Avalonia.Interactivity;
+using Avalonia.VisualTree;
 
 namespace Zuv.Engine;
 
 /// <summary>Binds controls to actions. An action that throws is logged, and the game goes on.</summary>
 public static class Buttons
 {
+    /// <summary>Taps the first of the buttons that a player could tap now: shown, enabled and not held off by a layer.</summary>
+    /// <returns>Whether one was tapped. Only one is, even when tapping it brings another into reach.</returns>
+    public static bool TapFirstReachable(params Button[] buttons)
+    {
+        if (buttons.FirstOrDefault(IsReachable) is not { } button)
+            return false;
+        button.RaiseEvent(new RoutedEventArgs(Button.ClickEvent, button));
+        return true;
+    }
+
+    // A control inside a view that was never shown is not in the visual tree, and counts as visible.
+    private static bool IsReachable(Button button) => TopLevel.GetTopLevel(button) is not null && button.IsEffectivelyVisible && button.IsEffectivelyEnabled
+        && button.GetSelfAndVisualAncestors().OfType<InputElement>().All(step => step.IsHitTestVisible);
+
     public static void OnClick(this Button button, Action action) => button.Click += (_, click) =>
     {
         // Clicks bubble, and a button may hold another.

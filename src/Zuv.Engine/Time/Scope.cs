@@ -63,5 +63,8 @@ public sealed class Scope : Job
         return OnEnd(() => Stage.View.BackPressed -= handler);
     }
 
+    /// <summary>Makes the back key do what a tap on the first reachable of these buttons does, the screen's own back or close.</summary>
+    public Job OnBack(params Avalonia.Controls.Button[] controls) => OnBack(() => Buttons.TapFirstReachable(controls));
+
     private protected override void OnStopped() => Guard.Run(() => ended?.Cancel());
 }

@@ -21,7 +21,12 @@ public sealed partial class LudoNumberUiManager : Component
         VibrateOnAndOff.SetVibrationButton(switches.vibration);
 
         game.Table.Header.settingBtn.OnClick(OnClickBackBtn);
-        Scope.OnBack(OnClickBackBtn);
+        // The small panels over the table close first, as their own close buttons do.
+        Scope.OnBack(() =>
+        {
+            if (!Buttons.TapFirstReachable([Emojis.emojiCloseBtn, .. infoPanels.Values.Select(panel => panel.closeButton)]))
+                OnClickBackBtn();
+        });
         helpButton.OnClick(Help);
         exitButton.OnClick(ExitYesBtn);
         exportButton.OnClick(ExportLog);

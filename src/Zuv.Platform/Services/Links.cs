@@ -4,20 +4,21 @@ using Zuv.Engine;
 namespace Zuv.Platform;
 
 /// <summary>Hands addresses to the system. Many come from servers, so only the web, the phone and mail are allowed.</summary>
-public sealed class Links(Action<Uri> handOver)
+/// <param name="handOver">Gives whether the system opened the address, which may take a while to tell.</param>
+public sealed class Links(Func<Uri, Task<bool>> handOver)
 {
     public event Action? Opened;
 
-    /// <summary>Starts the system's own handler, with the address as one argument and no shell in between.</summary>
-    public static void OpenWithSystem(Uri address)
-    {
-        var start = OperatingSystem.IsWindows()
-            ? new ProcessStartInfo("rundll32", ["url.dll,FileProtocolHandler", address.AbsoluteUri])
-            : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open", [address.AbsoluteUri]);
-        Process.Start(start)?.Dispose();
-    }
+    /// <summary>Raised on the frame loop when the system could not open an address that it was handed.</summary>
+    public event Action<Uri>? Failed;
 
-    /// <returns>Whether the system took the address.</returns>
+    /// <summary>The opener of the desktop that this runs on.</summary>
+    public static Task<bool> OpenWithSystem(Uri address) =>
+        OperatingSystem.IsWindows() ? Task.FromResult(OpenOnWindows(address))
+        : OperatingSystem.IsMacOS() ? SystemOpener.Succeeds(new ProcessStartInfo("open", [address.AbsoluteUri]), SystemOpener.Patience)
+        : new SystemOpener().Open(address);
+
+    /// <returns>Whether the address was one to hand over; whether the system then opened it arrives through <see cref="Failed"/>.</returns>
     public bool Open(string? url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https" or "tel" or "mailto"))
@@ -26,17 +27,33 @@ public sealed class Links(Action<Uri> handOver)
             return false;
         }
 
+        Opened?.Invoke();
+        var opening = TryHandOver(address);
+        Stage.Current.AppScope.Run(async () =>
+        {
+            if (!await opening)
+                Failed?.Invoke(address);
+        });
+        return true;
+    }
+
+    private async Task<bool> TryHandOver(Uri address)
+    {
         try
         {
-            handOver(address);
+            return await handOver(address);
         }
-        catch (System.ComponentModel.Win32Exception failure)
+        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
         {
             Log.Error($"❌ The system has no handler for links: {failure.Message}");
             return false;
         }
+    }
 
-        Opened?.Invoke();
+    private static bool OpenOnWindows(Uri address)
+    {
+        // The shell fails at once when no program is registered for the scheme.
+        Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
         return true;
     }
 }

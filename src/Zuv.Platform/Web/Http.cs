@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
 using Zuv.Engine;
@@ -5,11 +6,17 @@ using Zuv.Engine;
 namespace Zuv.Platform;
 
 /// <summary>The HTTP client. It never throws: every outcome is a <see cref="WebAnswer"/>, delivered on the frame loop.</summary>
+/// <remarks>
+/// It follows redirects itself, since the runtime would carry every header but one to whatever host a redirect names. Within
+/// the origin a redirect is followed as it stands; to another origin only a call that carries nothing of its own (no header,
+/// no body) is followed, so that no credential, token or password leaves for a host that the caller did not name.
+/// </remarks>
 public sealed class Http(Func<HttpMessageHandler>? createHandler = null)
 {
     private const int LargestAnswer = 32 * 1024 * 1024;
+    private const int MostRedirects = 10;
 
-    private readonly Lazy<HttpClient> client = new(() => new HttpClient(createHandler?.Invoke() ?? new SocketsHttpHandler { UseCookies = false })
+    private readonly Lazy<HttpClient> client = new(() => new HttpClient(createHandler?.Invoke() ?? new SocketsHttpHandler { UseCookies = false, AllowAutoRedirect = false })
     {
         Timeout = TimeSpan.FromSeconds(60),
         MaxResponseContentBufferSize = LargestAnswer,
@@ -21,8 +28,7 @@ public sealed class Http(Func<HttpMessageHandler>? createHandler = null)
     {
         try
         {
-            using var request = Build(call);
-            using var response = await client.Value.SendAsync(request);
+            using var response = await Follow(call);
             var status = (int)response.StatusCode;
             var error = response.IsSuccessStatusCode ? null : $"HTTP/{response.Version} {status} {response.ReasonPhrase}";
             return new WebAnswer(status, await response.Content.ReadAsByteArrayAsync(), error, response.ReasonPhrase);
@@ -33,6 +39,41 @@ public sealed class Http(Func<HttpMessageHandler>? createHandler = null)
             return new WebAnswer(0, [], failure.Message);
         }
     });
+
+    /// <exception cref="HttpRequestException">A redirect that may not be followed.</exception>
+    private async Task<HttpResponseMessage> Follow(WebCall call)
+    {
+        for (var redirects = 0; ; redirects++)
+        {
+            using var request = Build(call);
+            var response = await client.Value.SendAsync(request);
+            if (!IsRedirect(response.StatusCode) || response.Headers.Location is not { } location)
+                return response;
+
+            response.Dispose();
+            var from = request.RequestUri!;
+            var to = new Uri(from, location);
+            if (redirects == MostRedirects)
+                throw new HttpRequestException($"More than {MostRedirects} redirects from {Origin(from)}.");
+            if (to.Scheme is not ("http" or "https") || (from.Scheme == "https" && to.Scheme != "https"))
+                throw new HttpRequestException($"Refused the redirect from {Origin(from)} to {to.Scheme}:.");
+            var ownsNothing = call.Headers.Count == 0 && call.Json is null && call.Form is null;
+            if (Origin(to) != Origin(from) && !ownsNothing)
+                throw new HttpRequestException($"Refused the redirect from {Origin(from)} to another host, {Origin(to)}.");
+
+            // As browsers do: a 303, or a 301 or 302 of a POST, asks for the new address without the body.
+            var keepsBody = response.StatusCode is HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect
+                || (call.Method.ToUpperInvariant() != "POST" && response.StatusCode != HttpStatusCode.SeeOther);
+            call = keepsBody
+                ? call with { Url = to.AbsoluteUri }
+                : call with { Url = to.AbsoluteUri, Method = call.Method.ToUpperInvariant() == "HEAD" ? "HEAD" : "GET", Json = null, Form = null };
+        }
+    }
+
+    private static bool IsRedirect(HttpStatusCode status) => status is HttpStatusCode.MovedPermanently or HttpStatusCode.Found
+        or HttpStatusCode.SeeOther or HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+
+    private static string Origin(Uri address) => address.GetLeftPart(UriPartial.Authority);
 
     private static HttpRequestMessage Build(WebCall call)
     {

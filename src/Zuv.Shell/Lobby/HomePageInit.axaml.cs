@@ -31,6 +31,7 @@ public sealed partial class HomePageInit : Component, ILobby
         SettingButton.OnClick(profilePanel.Open);
         refreshBtn.OnClick(ClickOnRefreshBtn);
         BackButton.OnClick(backButtonCallFromTournament);
+        Scope.OnBack(BackButton);
         profilePanel.Logout.OnClick(SignOut);
         alertOkBtn.OnClick(ClickOnReLoginBtnBtn);
         Scope.OnPause(OnApplicationPause);

@@ -24,7 +24,11 @@ public sealed partial class ProfileHandler : Component
     {
         InitializeComponent();
         CloseButton.OnClick(CloseCurrentPanel);
-        MainOptionsPanel.BackPressed += CloseCurrentPanel;
+        MainOptionsPanel.BackPressed += () =>
+        {
+            if (!panelStack.TryPeek(out var top) || !top.Panel.OnBackKey())
+                CloseCurrentPanel();
+        };
     }
 
     internal AccountPanels Panels => homePageInit.Panels;

@@ -56,11 +56,82 @@ public sealed class HttpTests : IDisposable
         Assert.Contains("SSL", answer.Error);
     }
 
+    [Theory]
+    [InlineData(307, "POST", true, false)]
+    [InlineData(302, "POST", true, false)]
+    [InlineData(307, "POST", false, true)]
+    [InlineData(302, "POST", false, false)]
+    [InlineData(301, "GET", false, false)]
+    public void A_redirect_carries_the_secrets_only_within_the_origin(int status, string method, bool elsewhere, bool keepsBody)
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        var target = elsewhere ? other : server;
+        var redirect = $"HTTP/1.1 {status} Moved\r\nLocation: http://{target.LocalEndpoint}/next\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+        const string Ok = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}";
+        var here = Answer(server, elsewhere ? [redirect] : [redirect, Ok]);
+        var there = elsewhere ? Answer(other, [Ok]) : here;
+
+        var answer = Send(new WebCall(method, $"http://{server.LocalEndpoint}/first")
+        {
+            Headers = { ["x-zuvapp-key"] = "app-key", ["authorization"] = "bare-token", ["token"] = "bare-token" },
+            Json = method == "POST" ? "{\"password\":\"secret\"}" : null,
+        });
+
+        Assert.Contains("token: bare-token", TestApp.Await(() => here)[0]);
+        if (elsewhere)
+        {
+            Assert.Equal((0, "", false), (answer.StatusCode, answer.Text, other.Pending()));
+            Assert.Contains("another host", answer.Error);
+            return;
+        }
+
+        var wire = TestApp.Await(() => there)[^1];
+        Assert.Equal((200, "{}"), (answer.StatusCode, answer.Text));
+        Assert.StartsWith($"{(keepsBody ? method : "GET")} /next ", wire);
+        Assert.Contains("x-zuvapp-key: app-key", wire);
+        Assert.Equal(keepsBody, wire.Contains("secret"));
+    }
+
+    [Fact]
+    public void A_call_that_carries_nothing_follows_a_redirect_to_another_host()
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        _ = Answer(server, [$"HTTP/1.1 302 Found\r\nLocation: http://{other.LocalEndpoint}/picture.png\r\nContent-Length: 0\r\n\r\n"]);
+        var there = Answer(other, ["HTTP/1.1 200 OK\r\nContent-Length: 3\r\n\r\nPNG"]);
+
+        var answer = Send(new WebCall("GET", $"http://{server.LocalEndpoint}/avatar"));
+
+        Assert.Equal((200, "PNG"), (answer.StatusCode, answer.Text));
+        Assert.StartsWith("GET /picture.png ", TestApp.Await(() => there)[0]);
+    }
+
     private WebAnswer Send(WebCall call)
     {
         var sent = new Http().Send(call);
         app.Until(() => sent.IsCompleted);
         return TestApp.Await(() => sent);
+    }
+
+    /// <summary>Takes one request per answer, each on a connection of its own, and gives their texts with their bodies.</summary>
+    private static Task<string[]> Answer(TcpListener listener, string[] responses) => Task.Run(() => responses.Select(response => Take(listener, response)).ToArray());
+
+    private static string Take(TcpListener listener, string response)
+    {
+        using var client = listener.AcceptTcpClient();
+        using var stream = client.GetStream();
+        List<byte> bytes = [];
+        while (bytes is not [.., (byte)'\r', (byte)'\n', (byte)'\r', (byte)'\n'] && stream.ReadByte() is >= 0 and var next)
+            bytes.Add((byte)next);
+        var head = Encoding.ASCII.GetString([.. bytes]);
+        var length = head.Split("\r\n").FirstOrDefault(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) is { } line
+            ? int.Parse(line["Content-Length:".Length..], System.Globalization.CultureInfo.InvariantCulture)
+            : 0;
+        var body = new byte[length];
+        stream.ReadExactly(body);
+        stream.Write(Encoding.ASCII.GetBytes(response));
+        return head + Encoding.UTF8.GetString(body);
     }
 
     /// <summary>Takes one multipart request, answers it with an error status and gives its text.</summary>

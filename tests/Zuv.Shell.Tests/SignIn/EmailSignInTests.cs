@@ -106,6 +106,20 @@ public sealed class EmailSignInTests : IDisposable
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains((string)proof!));
     }
 
+    [Fact]
+    public void Without_a_browser_the_Google_page_is_copied_and_still_signs_the_player_in_from_the_clipboard()
+    {
+        app.System.CanOpen = _ => false;
+        app.Tap("Continue with Google");
+        UntilOverRealSockets(() => app.Toast is not null);
+        Assert.Equal(("No browser opened the link. Link copied to the clipboard.", app.System.OpenedLinks[0].OriginalString), (app.Toast, app.System.Clipboard));
+
+        using var browser = new HttpClient();
+        var approval = $"{app.Sandbox.Address}google/approve{new Uri(app.System.Clipboard!).Query}&email={Email}&name=Asha";
+        Assert.Contains("return to ZUV", TestApp.Await(() => browser.GetStringAsync(approval)));
+        UntilOverRealSockets(() => app.Sees("Almost there"));
+    }
+
     private void UntilOverRealSockets(Func<bool> condition)
     {
         for (var waiting = Stopwatch.StartNew(); !condition(); app.Step())
