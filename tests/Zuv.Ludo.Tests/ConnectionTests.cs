@@ -56,6 +56,7 @@ public sealed class ConnectionTests
         table.App.Screenshot("ludo/reconnecting");
         Assert.Equal(answered + 3, table.Sent("HEART_BEAT"));
         Assert.Equal(0, table.App.Visible<NetworkBars>().Single().Lit);
+        Assert.DoesNotContain(table.App.Visible<TextBlock>(), text => text.Name == "networkLatency");
         Assert.Empty(table.App.Visible<ReconnectOverlay>());
         Assert.Single(table.App.Visible<LudoClassic.TableView>());
 

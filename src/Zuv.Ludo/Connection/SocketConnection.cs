@@ -189,13 +189,13 @@ public sealed class SocketConnection
     private void SocketDisconnect()
     {
         (socketState, isDisconnected, isConnecting) = (SocketState.Disconnect, true, false);
-        game.Table.Header.ShowNoNetwork();
+        ShowOutage();
     }
 
     private void SocketError(SocketError error)
     {
         (socketState, isConnecting) = (SocketState.Error, false);
-        game.Table.Header.ShowNoNetwork();
+        ShowOutage();
         if (!error.IsRefusal)
         {
             Log.Warning("The game server cannot be reached: " + error.message);
@@ -209,6 +209,13 @@ public sealed class SocketConnection
         // Nobody can be found for a player who is not let in.
         game.matchMakingManager.HoldCountdown();
         game.Notices.ShowRefusal(error.message);
+    }
+
+    /// <summary>A connection that is down has no response time to show.</summary>
+    private void ShowOutage()
+    {
+        game.Table.Header.ShowNoNetwork();
+        game.Table.Header.Latency = null;
     }
 
     private void OnApplicationPause(bool paused)

@@ -31,9 +31,12 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         if (Incoming.Read<SignUpResponceClass.SignUpResponce>(data) is not { } reply)
             return;
 
+        // The "PLEASE WAIT" of the first connection ends with its reply; other waits end at seating.
         if (game.socketConnection.isSignUpRepeatRunning)
+        {
             game.socketConnection.CancelResendSignUp();
-        game.Overlay.StopReconntionAnimation();
+            game.Overlay.StopReconntionAnimation();
+        }
 
         Receiver.signUpResponce = reply;
         Receiver.userStartIndex = reply.data.userTurnDetails.currentTurnSeatIndex;
