@@ -1,4 +1,6 @@
+using Avalonia.Controls;
 using LudoClassic;
+using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Sandbox.Games;
 using Zuv.Testing.Ludo;
@@ -54,13 +56,45 @@ public sealed class ConnectionTests
         table.App.Screenshot("ludo/reconnecting");
         Assert.Equal(answered + 3, table.Sent("HEART_BEAT"));
         Assert.Equal(0, table.App.Visible<NetworkBars>().Single().Lit);
-        Assert.Single(table.App.Visible<ReconnectOverlay>());
+        Assert.DoesNotContain(table.App.Visible<TextBlock>(), text => text.Name == "networkLatency");
+        Assert.Empty(table.App.Visible<ReconnectOverlay>());
+        Assert.Single(table.App.Visible<LudoClassic.TableView>());
 
         table.Wait(1.5);
         var request = Assert.Single(table.App.Wire.Received("RECONNECTION")).Json["data"]!;
         Assert.Equal((table.Truth!.TableId, table.PlayerId), ((string?)request["roomName"], (string?)request["userId"]));
         Assert.Equal(1, table.App.Wire.OpenLinks);
         Assert.Empty(table.App.Visible<ReconnectOverlay>());
+    }
+
+    [Theory]
+    [InlineData("""{"message":"This account may not play for money."}""", "This account may not play for money.", false)]
+    [InlineData("{}", "The game server turned you away.", true)]
+    public void A_server_that_turns_the_player_away_at_every_attempt_is_no_dead_end(string refusal, string shown, bool letsInLater)
+    {
+        using var table = new LudoTable(new LudoSetup(), app => app.Wire.RefusesWith = refusal);
+        var bars = table.Game.Table.Header.FindControl<NetworkBars>("networkIndicatorImage")!;
+        Assert.Equal(0, bars.Lit);
+
+        table.Wait(70);
+        table.App.Screenshot("ludo/refused");
+        Assert.Equal((true, false, 0), (table.App.Sees(shown), table.App.Sees("No opponent"), bars.Lit));
+        // Each new attempt starts the watchdog afresh, and its first look comes four seconds later.
+        Assert.InRange(table.App.Wire.Attempts.Count, 15, 20);
+        Assert.Single(table.App.Log, entry => entry.Message.Contains("turned the player away"));
+
+        if (!letsInLater)
+        {
+            table.App.Tap("Back to lobby", thenWait: 0.02);
+            Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
+            return;
+        }
+
+        table.App.Wire.RefusesWith = null;
+        table.Until(() => table.Sent("SIGNUP") == 1, 5);
+        table.Wait(1.5);
+        Assert.Equal((false, "00:57"), (table.App.Sees(shown), table.App.Text("timerText")));
+        Assert.NotEqual(0, bars.Lit);
     }
 
     [Fact]

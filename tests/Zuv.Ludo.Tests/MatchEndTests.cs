@@ -1,5 +1,7 @@
 using Avalonia;
 using Avalonia.Controls;
+using Avalonia.Data;
+using Avalonia.Diagnostics;
 using Zuv.Core.Tables;
 using Zuv.Core.Theme;
 using Zuv.Testing;
@@ -35,15 +37,37 @@ public sealed class MatchEndTests : IDisposable
     }
 
     [Fact]
-    public void The_tie_breaker_measures_both_tokens_and_names_the_winner()
+    public void The_tie_breaker_measures_both_tokens_and_names_the_winner_while_the_match_goes_on()
     {
         var userData = new[] { new { seatIndex = 0, furthestToken = 30, tokenIndex = 1 }, new { seatIndex = 2, furthestToken = 37, tokenIndex = 0 } };
+        var meera = table.Game.Table.ludoNumberPlayerControl[2];
+        table.StartTurn(2, 3);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 1, movementValue = 3 });
+        table.Wait(0.2);
+        var clock = App.Text("timerText");
 
         table.Inject("TIE_BREAKER", new { isCancelToken = true, userData });
-        table.Wait(5.4);
+        table.Wait(0.2);
+        Assert.Equal((true, false, false), (meera.playerCoockie[1].IsMoving, meera.FindControl<Control>("timeImage")!.IsVisible, meera.FindControl<Control>("turnProfileBlink")!.IsVisible));
+        table.Wait(5.2);
 
         App.Screenshot("ludo/tie-breaker");
         Assert.Subset(App.Texts().ToHashSet(), new HashSet<string> { "30", "37", "Meera GETS +5 POINTS", "Tokens at home cancel out" });
+        Assert.NotEqual(clock, App.Text("timerText"));
+    }
+
+    [Fact]
+    public void A_result_row_of_an_outcome_that_the_board_does_not_know_keeps_its_look()
+    {
+        var players = new[] { new { userId = ScriptedTable.Me, username = ScriptedTable.Me, winType = "draw" }, new { userId = "Meera", username = "Meera", winType = "lost" } };
+
+        table.Inject("BATTLE_FINISH", new { payload = new { players } });
+        table.Wait(2);
+
+        // A "lost" row looks like a row that was left alone; only the board's own setting tells them apart.
+        var boxes = App.Visible<ResultRow>().Select(row => row.FindControl<Border>("box")!);
+        Assert.Equal([false, true], boxes.Select(box => box.GetDiagnostic(Border.BackgroundProperty).Priority == BindingPriority.LocalValue));
+        Assert.Equal((false, 0), (App.Visible<ResultRow>().First().HasCrown, App.Sound.Audible.Count));
     }
 
     [Fact]

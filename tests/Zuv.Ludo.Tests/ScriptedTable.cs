@@ -17,7 +17,7 @@ internal static class ScriptedTable
     {
         var table = new LudoTable(new LudoSetup(mode) { UsesPointer = true }, app =>
         {
-            app.Wire.Intercept("SIGNUP", JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" }));
+            app.Wire.Intercept("SIGNUP", Reply(data));
             prepare?.Invoke(app);
         });
         table.Wait(2.6);
@@ -35,6 +35,9 @@ internal static class ScriptedTable
     public static LudoTable Seated(string mode, int numberOfPlayers, int[] seats, int[]? tokens = null) =>
         Playing(mode, numberOfPlayers, [.. seats.Select(seat => Player(seat, Names[seat], tokens ?? [0, 0, 0, 0]))]);
 
+    /// <summary>Answers every RECONNECTION with this body.</summary>
+    public static Action<TestApp> Returning(object data) => app => app.Wire.Intercept("RECONNECTION", Reply(data));
+
     public static object Player(int seatIndex, string name, int[] tokenDetails) => new { seatIndex, userId = name, username = name, tokenDetails };
 
     private static LudoTable Playing(string mode, int numberOfPlayers, object[] playerInfo, Action<TestApp>? prepare = null) => Answering(mode, new
@@ -51,8 +54,18 @@ internal static class ScriptedTable
         mainGameTimer = 300,
     }, prepare);
 
+    private static string Reply(object data) => JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" });
+
     extension(LudoTable table)
     {
+        /// <summary>Breaks the connection and waits until the table has been restored from the server's reply.</summary>
+        public void DropAndReturn()
+        {
+            table.App.Wire.Drop();
+            table.Until(() => table.Sent("RECONNECTION") == 1, 5);
+            table.Wait(0.5);
+        }
+
         public void StartTurn(int seat, int number, int movesLeft = 24) =>
             table.Inject("USER_TURN_START", new { startTurnSeatIndex = seat, diceValue = number, movesLeft, userTurnCount = 24 - movesLeft });
 

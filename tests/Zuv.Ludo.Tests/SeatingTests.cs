@@ -65,14 +65,90 @@ public sealed class SeatingTests
     }
 
     [Fact]
-    public void A_reply_that_restores_a_countdown_takes_the_wait_screen_away()
+    public void A_reply_that_restores_a_countdown_shows_it_and_leaves_the_match_as_it_was()
     {
         var playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, []) };
         using var table = ScriptedTable.Answering("DICE", new { isAbleToReconnect = true, tableState = "GAME_TIMER_STARTED", gameTimer = 7, playerInfo });
 
         Assert.True(table.App.Sees("New Game Begin in 7 Seconds"));
         Assert.False(table.App.Find<Button>("Settings").IsEnabled);
-        Assert.Equal("18", table.App.Text("winAmt"));
+
+        // Only JOIN_TABLE names the table and its prize.
+        Assert.Equal(("", ""), (table.App.Text("roomIdText"), table.App.Text("winAmt")));
+
+        // No table has been joined yet, so the connection outlives a minimised window.
+        table.App.Minimise();
+        table.Wait(1);
+        table.App.Restore();
+        table.Wait(1);
+        Assert.Equal((GameState.idel, 1, 1), (table.Game.gameState, table.App.Wire.Handshakes.Count, table.App.Wire.OpenLinks));
+    }
+
+    [Fact]
+    public void A_return_to_a_countdown_leaves_an_open_dialog_open()
+    {
+        var reply = new
+        {
+            isAbleToReconnect = true,
+            tableState = "GAME_TIMER_STARTED",
+            gameTimer = 9,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, []), ScriptedTable.Player(2, "Meera", []) },
+        };
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0], prepare: ScriptedTable.Returning(reply));
+        table.App.Tap("Settings");
+
+        table.DropAndReturn();
+
+        Assert.Equal((true, true, false), (table.App.Sees("New Game Begin in 9 Seconds"), table.App.Sees("Leave table"), table.App.Find<Button>("Settings").IsEnabled));
+        Assert.Equal(GameState.playing, table.Game.gameState);
+    }
+
+    [Fact]
+    public void A_reply_without_the_player_seats_the_others_by_their_seats_and_keeps_the_table_and_its_prize()
+    {
+        string[] joined = ["Isha", "Meera", ScriptedTable.Me, "Kabir"];
+        var reply = new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 4,
+            playerInfo = new[] { ScriptedTable.Player(0, "Isha", [0, 0, 0, 0]), ScriptedTable.Player(1, "Meera", [0, 0, 0, 0]), ScriptedTable.Player(3, "Kabir", [0, 0, 0, 0]) },
+            userTurnDetails = new { currentTurnSeatIndex = 1, diceValue = 2, remainingTimer = 5 },
+            turnTimer = 10,
+            winningAmount = "99",
+        };
+        using var table = ScriptedTable.Answering("DICE", new { thisPlayerSeatIndex = 2 }, ScriptedTable.Returning(reply));
+        var playerInfo = joined.Select((name, seat) => new { playerSeatIndex = seat, userId = name, username = name });
+        table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 4, tableId = "0123456789abcdef01234567", winningAmount = "17.5" });
+        table.Inject("GAME_TIMER_START", new { waitingTimer = 5 });
+        table.Wait(3);
+        Assert.Equal([ScriptedTable.Me, "Kabir", "Isha", "Meera"], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.PlayerName));
+
+        table.DropAndReturn();
+
+        // Seats 1 and 3 go to the second and fourth places; nobody is listed for the third, which keeps its player.
+        Assert.Equal([ScriptedTable.Me, "Meera", "Isha", "Kabir"], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.PlayerName));
+        Assert.Equal(("#cdef01234567", "17.5"), (table.App.Text("roomIdText"), table.App.Text("winAmt")));
+    }
+
+    [Fact]
+    public void A_reply_after_the_end_seats_the_players_and_leaves_the_rest_to_the_result()
+    {
+        using var table = ScriptedTable.Answering("DICE", new
+        {
+            isAbleToReconnect = true,
+            tableState = "WINNER_DECLARED",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, [5, 6, 7, 8]), ScriptedTable.Player(2, "Meera", [9, 9, 9, 9]) },
+            mainGameTimer = 100,
+        });
+        Assert.Equal([0, 0, 0, 0], table.SquaresOf(0));
+        Assert.Equal(("Meera", true), (table.Game.Table.ludoNumberPlayerControl[2].PlayerName, table.App.Sees("Finding opponents")));
+
+        var players = new[] { new { userId = ScriptedTable.Me, username = ScriptedTable.Me, winType = "win" }, new { userId = "Meera", username = "Meera", winType = "lost" } };
+        table.Inject("BATTLE_FINISH", new { payload = new { players } });
+        table.Wait(2);
+        Assert.True(table.App.Sees("You win!"));
     }
 
     [Fact]
@@ -151,7 +227,7 @@ public sealed class SeatingTests
     }
 
     [Fact]
-    public void The_standalone_mode_signs_a_guest_up_for_the_chosen_game()
+    public void The_standalone_mode_signs_a_guest_up_for_a_classic_table_of_the_typed_size()
     {
         using var app = new TestApp().Start(new Opening(SceneNames.Ludo, new GameEntry(Standalone: true)));
         app.Tap("NUMBER", thenWait: 3);
@@ -163,8 +239,9 @@ public sealed class SeatingTests
 
         app.Tap("Join table", thenWait: 10);
 
+        var signUp = Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!;
+        Assert.Equal(("CLASSIC", 4, 0), ((string?)signUp["gameType"], (int)signUp["maxPlayer"]!, (int)signUp["winning_amount"]!));
         Assert.All(app.Wire.Handshakes, Assert.Null);
         Assert.Equal(4, app.Visible<LudoNumberPlayerControl>().Count());
-        Assert.True(app.Sees("Your turn – tap a token to move"));
     }
 }

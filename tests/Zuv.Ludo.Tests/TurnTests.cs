@@ -26,6 +26,24 @@ public sealed class TurnTests
         Assert.Equal(tappable ? ["""{"data":{"tokenMove":2,"flashMove":false}}"""] : [], table.App.Wire.Received("MOVE_TOKEN").Select(sent => sent.Text));
     }
 
+    [Fact]
+    public void A_roll_in_the_numbers_game_rolls_the_die_and_offers_the_tokens_that_the_roll_fits()
+    {
+        using var table = ScriptedTable.InPlay("NUMBER", [54, 10, 0, 0]);
+
+        // The dealt number is 3, which takes the token on square 54 beyond home; the roll's 2 takes it there.
+        table.StartTurn(0, 3, movesLeft: 22);
+        table.Wait(0.5);
+        table.TapToken(0);
+        Assert.Equal(0, table.Sent("MOVE_TOKEN"));
+
+        table.Roll(0, 2);
+        table.Wait(1);
+        table.TapToken(0);
+        Assert.Equal([0], table.App.Wire.Received("MOVE_TOKEN").Select(sent => (int)sent.Json["data"]!["tokenMove"]!));
+        Assert.Contains("Dice", table.App.Sound.Played);
+    }
+
     [Theory]
     [InlineData("DICE", 3, 5, new[] { 52, 51, 0, 0 }, 1)]
     [InlineData("CLASSIC", 6, 5, new[] { 52, -1, -1, -1 }, 1)]
@@ -68,6 +86,22 @@ public sealed class TurnTests
         // Square 52 is home by 4; only the 2 of an extra turn takes that token there.
         table.TapToken(0);
         Assert.Equal(("10", isExtraTurn ? 1 : 0), (table.App.Text("moveText"), table.Sent("MOVE_TOKEN")));
+    }
+
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(true, 0)]
+    public void A_missed_own_numbers_turn_costs_a_move_and_passes_its_number_unless_it_was_an_extra_turn(bool isExtraTurn, int passed)
+    {
+        using var table = ScriptedTable.InPlay("NUMBER", [0, 0, 0, 0]);
+        table.Inject("USER_TURN_START", new { startTurnSeatIndex = 0, diceValue = 5, movesLeft = 20, userTurnCount = 4, isExtraTurn });
+        table.Wait(0.1);
+
+        table.Inject("TURN_MISSED", new { playerSeatIndex = 0, totalTurnMissCounter = 1 });
+        table.Wait(1);
+
+        var strip = table.Game.Table.Strip.FindControl<Panel>("viewPort")!;
+        Assert.Equal(("19", passed), (table.App.Text("moveText"), strip.Children.Count(card => card.Opacity < 1)));
     }
 
     [Fact]

@@ -178,22 +178,44 @@ public sealed class SocketConnection
     {
         game.Notices.HideNoInternet();
         game.Overlay.StopReconntionAnimation();
+        if (game.Notices.Refusal is null)
+            return;
+
+        game.Notices.HideRefusal();
+        game.matchMakingManager.ReleaseCountdown();
     }
 
+    /// <summary>The table stays in view; the indicator tells of the outage until a heartbeat is answered again.</summary>
     private void SocketDisconnect()
     {
         (socketState, isDisconnected, isConnecting) = (SocketState.Disconnect, true, false);
-
-        // A table that cannot move must not look alive.
-        game.Table.Header.ShowNoNetwork();
-        if (game.Receiver.battleFinish is null)
-            game.Overlay.ReconntionAnimation();
+        ShowOutage();
     }
 
     private void SocketError(SocketError error)
     {
         (socketState, isConnecting) = (SocketState.Error, false);
-        Log.Warning("The game server cannot be reached: " + error.message);
+        ShowOutage();
+        if (!error.IsRefusal)
+        {
+            Log.Warning("The game server cannot be reached: " + error.message);
+            return;
+        }
+
+        // The watchdog asks again every second; the log tells of each new answer once.
+        if (game.Notices.Refusal != error.message)
+            Log.Warning("The game server turned the player away: " + error.message);
+
+        // Nobody can be found for a player who is not let in.
+        game.matchMakingManager.HoldCountdown();
+        game.Notices.ShowRefusal(error.message);
+    }
+
+    /// <summary>A connection that is down has no response time to show.</summary>
+    private void ShowOutage()
+    {
+        game.Table.Header.ShowNoNetwork();
+        game.Table.Header.Latency = null;
     }
 
     private void OnApplicationPause(bool paused)

@@ -11,6 +11,7 @@ public sealed partial class LudoMatchMakingManager : Component
 
     private readonly GameManager game;
     private readonly JobSlot countdown = new();
+    private bool isHeld;
 
     public LudoMatchMakingManager(GameManager game)
     {
@@ -49,8 +50,29 @@ public sealed partial class LudoMatchMakingManager : Component
         noUserFoundPopup.Open();
     }));
 
+    /// <summary>Stops the count while the game server turns the player away.</summary>
+    public void HoldCountdown()
+    {
+        if (!clock.IsVisible || !countdown.IsRunning)
+            return;
+
+        countdown.Stop();
+        isHeld = true;
+    }
+
+    /// <summary>Counts anew once the player is let in, if the count was held.</summary>
+    public void ReleaseCountdown()
+    {
+        if (!isHeld)
+            return;
+
+        isHeld = false;
+        RestartCountdown();
+    }
+
     public void Hide()
     {
+        isHeld = false;
         countdown.Stop();
         (IsVisible, game.Scene.ShowsTable) = (false, true);
     }

@@ -15,7 +15,11 @@ public sealed partial class Notices : Component
         closeButton.OnClick(HideNoInternet);
         quitButton.OnClick(game.OnClickExit);
         alertButton.OnClick(HideOnServerExitPanel);
+        refusalQuitButton.OnClick(game.OnClickExit);
     }
+
+    /// <summary>The server's words when it last turned the player away; null while it lets them in.</summary>
+    public string? Refusal { get; private set; }
 
     public Button CloseBtn => closeButton;
 
@@ -29,6 +33,21 @@ public sealed partial class Notices : Component
     {
         CloseBtn.IsEnabled = true;
         noInternetPopUp.closePopUp();
+    }
+
+    /// <summary>Says that the game server turned the player away, in its own words where it gave any.</summary>
+    public void ShowRefusal(string words)
+    {
+        Refusal = words;
+        refusalText.Content = words.Length > 0 ? Figures.Excerpt(words) : "The game server turned you away.";
+        if (!refusalPanel.IsOpen)
+            refusalPanel.Open();
+    }
+
+    public void HideRefusal()
+    {
+        Refusal = null;
+        refusalPanel.closePopUp();
     }
 
     public void ShowAlert(string message)

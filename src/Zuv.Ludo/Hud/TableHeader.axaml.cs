@@ -41,5 +41,6 @@ public sealed partial class TableHeader : UserControl
         popup.IsVisible = isSlow;
     }
 
+    /// <summary>Also what the indicator shows until the first heartbeat is answered.</summary>
     public void ShowNoNetwork() => networkIndicatorImage.Lit = 0;
 }

@@ -21,9 +21,12 @@ public sealed partial class LudoNumberGsNew
         ending.Restart(() => game.Scope.Invoke(() => BattleFinishBorad(record), 1));
     }
 
+    /// <summary>Draws how equal scores are settled. The match goes on until the server sends its result.</summary>
     public void ShowTieBreaker(TieBreakerModelData data)
     {
-        StopPlay();
+        // The lines must be seen, also by a player who has come back to a table whose result is being decided.
+        game.matchMakingManager.Hide();
+        Table.EndTurn();
         Table.tieBreakerBgNumberMode.IsVisible = true;
         tieBreak.Restart(() => game.Scope.Run(new TieBreak(game, data).Play));
     }

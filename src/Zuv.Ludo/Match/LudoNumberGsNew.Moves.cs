@@ -50,8 +50,10 @@ public sealed partial class LudoNumberGsNew
             return;
 
         CloseChoice();
-        if (seat.IsOwn && PlaysNumbers && !Receiver.isExtraTurn)
-            CountMove(Receiver.moveNumberAlltime, Receiver.userTurnCount);
+
+        // A missed extra turn costs a move too, but it had no number of its own on the strip.
+        if (seat.IsOwn && PlaysNumbers)
+            CountMove(Receiver.moveNumberAlltime, Receiver.isExtraTurn ? null : Receiver.userTurnCount);
 
         seat.MissedTurns = turnMiss.data.totalTurnMissCounter;
         infoButtonsLeave.Stop();
@@ -73,10 +75,12 @@ public sealed partial class LudoNumberGsNew
         game.Sounds.TokenKill(Clips.Capture);
     }
 
-    private void CountMove(int movesLeftBefore, int turnCount)
+    /// <param name="turnCount">The turn whose number the strip passes; none for a turn that has no number there.</param>
+    private void CountMove(int movesLeftBefore, int? turnCount)
     {
         moveNumber = movesLeftBefore - 1;
-        Table.Strip.NumberAnimation(turnCount);
+        if (turnCount is { } played)
+            Table.Strip.NumberAnimation(played);
     }
 
     private void CloseChoice()

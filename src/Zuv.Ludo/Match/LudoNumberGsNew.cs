@@ -88,9 +88,6 @@ public sealed partial class LudoNumberGsNew(GameManager game)
 
     public void Roll(LudoNumberPlayerControl seat, int diceValue)
     {
-        if (PlaysNumbers)
-            return;
-
         seat.turnTimeShowArrow.IsVisible = false;
         seat.diceAnimation.DiceAnimationStart(diceValue, seat.SeatIndex);
     }
@@ -179,10 +176,13 @@ public sealed partial class LudoNumberGsNew(GameManager game)
         OfferTokens(token => token.CanGo(number), pulses);
     }
 
+    /// <summary>Offers the own tokens that fit, and takes the offer back from the others.</summary>
     private void OfferTokens(Func<CoockieMovement, bool> fits, bool pulses)
     {
         Table.HideBubbles();
         var offered = Table.Own.playerCoockie.Where(fits).ToList();
+        foreach (var token in Table.Own.playerCoockie.Except(offered))
+            token.Deselect();
         offered.ForEach(token => token.Select(pulses && token.myLastBoxIndex != BoardGeometry.Yard));
         Table.Hint = offered.Count > 0 ? "Your turn – tap a token to move" : "No token can move";
     }

@@ -55,17 +55,19 @@ public sealed partial class LudoNumberWinnerData : Component
 
     private ResultRow Row(Player player, int rank, bool isOwn)
     {
-        var won = player.winType is "win" or "tie";
         var row = new ResultRow
         {
             Rank = rank,
             PlayerName = Figures.Excerpt(player.username),
             Score = Figures.Whole(player.score),
             Amount = Figures.Amount(player.winAmount),
-            HasCrown = won,
-            IsWinner = won,
+            HasCrown = player.winType is "win" or "tie",
             IsOwn = isOwn,
         };
+
+        // An outcome that this board does not know leaves the row as it is.
+        if (player.winType is "win" or "tie" or "lost")
+            row.IsWinner = row.HasCrown;
         game.Avatars.SpriteLoder(row.Picture, player.avatar);
         return row;
     }

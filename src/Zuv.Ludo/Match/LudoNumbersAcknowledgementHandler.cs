@@ -9,7 +9,9 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
     private const string OwnIdKey = "playerOwnId";
 
     private int mySeatIndex;
-    private string? seatedTable;
+
+    /// <summary>The table and the own seat of the last seating.</summary>
+    private (string? Table, int OwnSeat) seatedAt;
 
     /// <summary>Set once a table is known, after which a new connection returns to it.</summary>
     public string? tableId { get; private set; }
@@ -29,9 +31,12 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         if (Incoming.Read<SignUpResponceClass.SignUpResponce>(data) is not { } reply)
             return;
 
+        // The "PLEASE WAIT" of the first connection ends with its reply; other waits end at seating.
         if (game.socketConnection.isSignUpRepeatRunning)
+        {
             game.socketConnection.CancelResendSignUp();
-        game.Overlay.StopReconntionAnimation();
+            game.Overlay.StopReconntionAnimation();
+        }
 
         Receiver.signUpResponce = reply;
         Receiver.userStartIndex = reply.data.userTurnDetails.currentTurnSeatIndex;
@@ -49,8 +54,14 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         game.Overlay.StopReconntionAnimation();
         game.Hud.Emojis.tabelId = Receiver.signUpResponce?.tableId ?? "";
         tableId = data.tableId;
-        ArrangePlayer(data.tableId, players);
+        Table.Header.TableId = data.tableId;
         Table.Header.Prize = Figures.Excerpt(data.winningAmount);
+
+        var own = players.Find(player => player.userId == playerOwnId);
+        ClearForAnotherTable(data.tableId, own);
+        if (own is not null)
+            mySeatIndex = own.playerSeatIndex;
+        ArrangePlayer(players, own, mySeatIndex);
 
         if (players.Count < data.maxPlayerCount)
             Table.Toast.ShowToastMessages(ToastMessage.WAITFORPLAYER);
@@ -80,26 +91,28 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         game.Sounds.Effects.Stop();
         (Receiver.diceValue, Receiver.maxPlayer) = (data.userTurnDetails.diceValue, data.numberOfPlayers);
         (Receiver.isSix, Receiver.sixCount) = (data.isSix, data.sixCount);
-        game.Hud.Emojis.tabelId = data.roomName;
+        game.Hud.Emojis.tabelId = reply.tableId;
         tableId = data.tableState;
         RejoinArrangePlayer(reply);
         new TableRestoration(game, data).Run();
     }
 
+    /// <summary>Seats the players of a reply. It names no room and no prize, and the own seat that JOIN_TABLE gave stays.</summary>
     private void RejoinArrangePlayer(SignUpResponceClass.SignUpResponce reply)
     {
-        var data = reply.data;
-        var players = data.playerInfo.Select(player => player is null ? null : new PlayerInfoData
+        var players = Listed(reply.data.playerInfo.Select(player => player is null ? null : new PlayerInfoData
         {
             playerSeatIndex = player.seatIndex,
             userId = player.userId,
             username = player.username,
             userProfile = player.avatar,
-        });
-        ArrangePlayer(reply.tableId, Listed(players));
+        }));
+        var own = players.Find(player => player.userId == playerOwnId);
+        ClearForAnotherTable(reply.tableId, own);
 
-        // No JOIN_TABLE follows such a reply, so a player who returns with a new launch has seen no prize yet.
-        Table.Header.Prize = data.winningAmount.Length > 0 ? data.winningAmount : Table.Header.Prize ?? Figures.Amount(game.Lobby.winningAmount);
+        // A reply that does not list the player is read as if the player sat on seat 0.
+        if (ArrangePlayer(players, own, own?.playerSeatIndex ?? 0))
+            game.Hud.Emojis.tabelId = reply.data.roomName;
     }
 
     /// <summary>The entries of a list of players, with a line in the log for each one that cannot be seated as it stands.</summary>
@@ -122,33 +135,38 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         return players;
     }
 
-    /// <summary>Seats the own player at the bottom left and the others clockwise from there.</summary>
-    private void ArrangePlayer(string table, List<PlayerInfoData> players)
+    /// <summary>A player who dropped before the first turn may come back to another table, or another seat of it.</summary>
+    private void ClearForAnotherTable(string table, PlayerInfoData? own)
     {
-        var own = players.Find(player => player.userId == playerOwnId);
-
-        // A player who dropped before the first turn may come back to another table, or another seat of it.
-        if (table != seatedTable || (own is not null && own.playerSeatIndex != mySeatIndex))
+        if (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat))
         {
             foreach (var seat in Table.ludoNumberPlayerControl)
                 seat.Clear();
         }
 
-        Table.Header.TableId = seatedTable = table;
+        seatedAt = (table, own?.playerSeatIndex ?? seatedAt.OwnSeat);
+    }
+
+    /// <summary>Seats the own player at the bottom left and the others clockwise from the own seat.</summary>
+    /// <returns>Whether anybody was seated.</returns>
+    private bool ArrangePlayer(List<PlayerInfoData> players, PlayerInfoData? own, int ownSeat)
+    {
         game.Hud.Emojis.senderId = game.selfUserID;
         if (own is not null)
-        {
-            mySeatIndex = own.playerSeatIndex;
             Table.Own.Seat(own);
-        }
+        if (ownSeat is < 0 or >= BoardGeometry.Places)
+            return own is not null;
 
-        if (mySeatIndex is < 0 or >= BoardGeometry.Places)
-            return;
-
+        var seated = own is not null;
         foreach (var seat in Table.ludoNumberPlayerControl.Skip(1))
         {
-            if (players.FindLast(player => player.playerSeatIndex == (mySeatIndex + seat.Place) % BoardGeometry.Places) is { } player)
+            if (players.FindLast(player => player.playerSeatIndex == (ownSeat + seat.Place) % BoardGeometry.Places) is { } player)
+            {
                 seat.Seat(player);
+                seated = true;
+            }
         }
+
+        return seated;
     }
 }

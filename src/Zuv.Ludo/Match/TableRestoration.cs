@@ -16,19 +16,23 @@ internal sealed class TableRestoration(GameManager game, SignUpResponceClass.Sig
         switch (data.tableState)
         {
             case "GAME_TIMER_STARTED":
-                game.matchMakingManager.Hide();
-                Match.GameTimerStart(data.gameTimer);
+                RestoreCountdown();
                 break;
             case "PLAYING":
                 RestoreBoard();
                 RestoreTurn();
                 break;
-            case "WINNER_DECLARED":
-                // The result follows, perhaps after a tie-breaker that points at these tokens.
-                Match.CancleMainTimer();
-                RestoreBoard();
-                break;
         }
+    }
+
+    /// <summary>Only the countdown comes back; the dialogs and the state of the match stay as they are.</summary>
+    private void RestoreCountdown()
+    {
+        // A wait screen that stays up would hide the countdown, and in the end say that nobody came.
+        game.matchMakingManager.Hide();
+        Table.Toast.HideWaitForPlayerToast(true);
+        Table.Banners.CountDownStart(data.gameTimer, announcesBonus: game.Mode == GameManager.Dice);
+        game.Hud.CanOpenSettings = false;
     }
 
     private void RestoreBoard()

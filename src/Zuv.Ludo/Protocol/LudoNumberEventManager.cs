@@ -79,7 +79,9 @@ public sealed class LudoNumberEventManager(GameManager game)
             userId = Device.Current.Id,
             maxPlayer = game.Dashboard?.Players ?? 0,
             userProfile = ClientSettings.Current.TestAvatarUrl,
-            gameType = game.Mode,
+
+            // A guest always asks for the classic game; the dashboard's choice lays out only this side of the table.
+            gameType = GameManager.Classic,
         },
     });
 }

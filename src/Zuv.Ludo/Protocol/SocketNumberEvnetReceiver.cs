@@ -139,6 +139,15 @@ public sealed class SocketNumberEvnetReceiver(GameManager game)
             return;
 
         (diceAnimationResponce, isSix, sixCount) = (record, record.data.isSix, record.data.sixCount);
+
+        // A roll takes the taps from the tokens of the scoring game; dealt numbers keep their offer, and the classic
+        // game leaves its tokens as they are.
+        if (game.Mode == GameManager.Dice)
+        {
+            foreach (var token in game.Table.Tokens)
+                token.Deselect();
+        }
+
         Match.Roll(seat, record.data.diceValue);
     }
 }

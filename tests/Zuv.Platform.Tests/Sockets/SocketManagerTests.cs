@@ -113,6 +113,18 @@ public sealed class SocketManagerTests : IDisposable
         Assert.Equal(["""{"token":"t1"}""", """{"token":"t2"}"""], app.Wire.Handshakes);
     }
 
+    [Theory]
+    [InlineData(true, "No entry")]
+    [InlineData(false, "Unable to connect to the remote server")]
+    public void A_refusal_is_told_apart_from_an_attempt_that_fails_on_its_way(bool refuses, string message)
+    {
+        (app.Wire.RefusesWith, app.Wire.Refuses) = (refuses ? """{"message":"No entry"}""" : null, !refuses);
+        SocketError? error = null;
+        new SocketManager(scope, Ludo, new SocketOptions()).OnError<SocketError>(failure => error = failure);
+        app.Wait(0.1);
+        Assert.Equal((refuses, message), (error!.IsRefusal, error.message));
+    }
+
     [Fact]
     public void Broken_frames_do_not_stop_those_behind_them()
     {
