@@ -56,6 +56,26 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void A_drop_in_the_own_turn_keeps_the_turn_when_the_table_comes_back_without_a_new_one()
+    {
+        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        var app = table.App;
+        table.Turn(Me, 4, seconds: 12);
+        app.Wire.Drop();
+        app.Wait(3);
+        Assert.Equal(2, table.Sent("SIGNUP"));
+        table.InPlay([0], [0]);
+        app.Wait(1);
+        Assert.True(table.Screen.Seat(Me).timer.IsEffectivelyVisible);
+        Assert.NotNull(table.Screen.ArmedDie);
+
+        app.Tap(table.Screen.ArmedDie!);
+        Assert.Equal("""{"startTurnSeatIndex":1,"diceValue":4,"tableId":"0123456789abcdef"}""", table.LastSent("DICE_ANIMATION_STARTED"));
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 4 }, thenWait: 1);
+        Assert.Equal([1], table.Screen.Offered);
+    }
+
+    [Fact]
     public void Moves_misses_and_passes_use_up_a_turn_but_extra_turns_do_not()
     {
         using var table = new ScriptedTable().InPlay([0], [0]);

@@ -87,7 +87,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
             }
         }
 
-        LayOutTable(model);
+        LayOutTable(model, isNewTable: false);
         table.sounds.PlayBackgroundSound();
         table.loadingController.CloseLoadingScreen();
         Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
@@ -100,7 +100,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void BuildNewTable(NewTableModel model)
     {
-        LayOutTable(model);
+        LayOutTable(model, isNewTable: true);
         Log.Info(model.mode
             ? "Enter=========================================================="
             : "Exit==============================================================");
@@ -113,8 +113,8 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         model.playersArray.ForEach(SeatPlayer);
     }
 
-    /// <summary>Clears the table and sets it up as described, with every seat still empty.</summary>
-    private void LayOutTable(TableModel model)
+    /// <summary>Clears the board and sets the table up as described. A new table's seats are left empty.</summary>
+    private void LayOutTable(TableModel model, bool isNewTable)
     {
         model.Check();
         table.DestroyAllTokensOnBoard();
@@ -128,7 +128,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.ShowTableId(table.userDetail.tableId);
         (table.totalPlayerCount, table.totalMoves) = (model.maxPlayers, model.totalMoves);
         table.SetBoard(model.gameBoardNo);
-        table.SetPlayerProfiles();
+        table.SetPlayerProfiles(isNewTable);
         table.SetPlayerSeatIndex();
     }
 
