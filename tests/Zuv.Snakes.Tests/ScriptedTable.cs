@@ -18,9 +18,11 @@ internal sealed class ScriptedTable : IDisposable
 
     private static readonly string[] Names = ["Asha", "Bala", "Chitra", "Dev"];
 
-    public ScriptedTable(string mode = "3 NUMBER", bool tutorial = false, bool logs = false)
+    /// <param name="refusal">The connect error with which the server answers every handshake, as JSON; none lets the player in.</param>
+    public ScriptedTable(string mode = "3 NUMBER", bool tutorial = false, bool logs = false, string? refusal = null)
     {
         App.Settings["GAME_LOGS"] = logs ? "1" : null;
+        App.Wire.Refusal = refusal;
         foreach (var name in new[] { "SIGNUP", "MOVE", "DICE_ANIMATION_STARTED", "LEAVE_TABLE" })
             App.Wire.Intercept(name);
         AccessToken = App.TokenOf("9876543210");

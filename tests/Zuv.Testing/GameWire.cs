@@ -31,6 +31,9 @@ public sealed class GameWire(GameServers servers, TimeProvider clock) : ISocketT
     /// <summary>While set, attempts to connect fail at once.</summary>
     public bool Refuses { get; set; }
 
+    /// <summary>While set, the server answers every handshake with this connect error, given as JSON.</summary>
+    public string? Refusal { get; set; }
+
     /// <summary>
     /// Setting it cuts the connections for good, with nobody told, and leaves new attempts hanging. Clearing it lets new
     /// attempts through again.

@@ -84,6 +84,12 @@ internal sealed class WireLink : ITextLink
     private void Admit(string? auth)
     {
         wire.Handshakes.Add(auth);
+        if (wire.Refusal is { } scripted)
+        {
+            ToClient("44" + scripted);
+            return;
+        }
+
         try
         {
             connection = wire.Servers.Connect(address.AbsolutePath, auth);

@@ -42,8 +42,12 @@ public sealed class SocketManager : IDisposable
     public void On(string name, Action<string?> handler) => handlers[name] = handlers.GetValueOrDefault(name) + handler;
 
     /// <summary>Listens for attempts to connect that fail, time out or are refused.</summary>
-    public void OnError<T>(Action<T> handler) where T : SocketError, new() =>
-        failed += end => handler(Json.Lenient.TryRead<T>(end.Refusal, out _) ?? new T { message = end.Refusal ?? end.Reason });
+    public void OnError<T>(Action<T> handler) where T : SocketError, new() => failed += end =>
+    {
+        var error = Json.Lenient.TryRead<T>(end.Refusal, out _) ?? new T { message = end.Refusal ?? end.Reason };
+        error.IsRefusal = end.Refusal is not null;
+        handler(error);
+    };
 
     /// <summary>Sends an event. The emit is volatile: while the connection is not open it is dropped, not queued.</summary>
     /// <param name="argument">Written as JSON, so a string travels as a string.</param>
