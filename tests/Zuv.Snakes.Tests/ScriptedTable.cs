@@ -52,7 +52,8 @@ internal sealed class ScriptedTable : IDisposable
     }
 
     /// <summary>Describes a table on board 0 with ten moves left; a player is given by the cells of their tokens.</summary>
-    public ScriptedTable Seat(string message, int[][] players, int ownSeat = Me, int? size = null)
+    /// <param name="mode">The table's mode flag; by default the one that the launch's mode asks for.</param>
+    public ScriptedTable Seat(string message, int[][] players, int ownSeat = Me, int? size = null, bool? mode = null)
     {
         Receive("SIGNUP", new { userId = $"u{ownSeat}", mobileNumber = 9876543210 });
         Receive(message, new
@@ -60,7 +61,7 @@ internal sealed class ScriptedTable : IDisposable
             tableId = "0123456789abcdef",
             maxPlayers = size ?? players.Length,
             totalMoves = 10,
-            mode = !Screen.Table.UsesDie,
+            mode = mode ?? !Screen.Table.UsesDie,
             playersArray = players.Select((cells, i) => new
             {
                 userId = $"u{i + 1}",

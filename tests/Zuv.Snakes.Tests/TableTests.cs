@@ -63,7 +63,7 @@ public sealed class TableTests : IDisposable
     [Theory]
     [InlineData("JOIN_TABLE", "WL", "You Won!", "17.5 0")]
     [InlineData("JOIN_TABLE", "WW", "It's a Tie", "9 9")]
-    [InlineData("REJOIN_TABLE", "WL", "You Won!", "9 0")] // perhaps an earlier table than the one launched
+    [InlineData("REJOIN_TABLE", "WL", "You Won!", "17.5 0")]
     [InlineData("JOIN_TABLE", "LWLL", "You Lost", "9 0 0 0")]
     [InlineData("JOIN_TABLE", "WLLL", "You Won!", "9 0 0 0")]
     public void The_result_shows_what_each_player_is_paid(string seatedBy, string outcomeBySeat, string title, string amounts)

@@ -75,13 +75,27 @@ public sealed class TurnTests
         Assert.Equal([1], table.Screen.Offered);
     }
 
+    [Theory]
+    [InlineData("3 NUMBER", false)]
+    [InlineData("1 NUMBER", true)]
+    public void The_tables_mode_decides_the_strip_of_next_moves_and_a_later_sign_up_keeps_it(string launchMode, bool mode)
+    {
+        using var table = new ScriptedTable(launchMode).Seat("JOIN_TABLE", [[0], [0]], mode: mode);
+        Assert.Equal(mode, table.App.Sees("Next Move"));
+        table.Receive("SIGNUP", new { userId = "u1" });
+        table.Turn(Me, 3);
+        Assert.Equal(mode, table.App.Sees("Next Move"));
+    }
+
     [Fact]
     public void Moves_misses_and_passes_use_up_a_turn_but_extra_turns_do_not()
     {
         using var table = new ScriptedTable().InPlay([0], [0]);
         table.Turn(Me, 1);
         table.Receive("TURN_MISSED", new { seatIndex = Me, timeOut = 1 });
-        Assert.Equal(("9", 2), (table.Screen.MovesLeft, table.Screen.Seat(Me).lives.Lives));
+        var lives = table.Screen.Seat(Me).lives;
+        Assert.Equal(("9", 2), (table.Screen.MovesLeft, lives.Lives));
+        Assert.Equal([true, false, false], Enumerable.Range(0, Hearts.AtStart).Select(lives.IsLost));
         for (var turn = 0; turn < 8; turn++)
             table.Receive("TURN_PASS", new { seatIndex = Me });
 

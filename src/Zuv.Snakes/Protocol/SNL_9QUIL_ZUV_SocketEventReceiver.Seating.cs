@@ -105,7 +105,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
             ? "Enter=========================================================="
             : "Exit==============================================================");
         table.isMode = model.mode;
-        table.IsLaunchedTable = true;
         table.movesLeftText.Text = "";
         table.totalTurnTaken = 0;
         (table.baseTurnTimerValue, table.extraTurnTimerValue) = (model.baseTurnTimerValue, model.extraTurnTimerValue);

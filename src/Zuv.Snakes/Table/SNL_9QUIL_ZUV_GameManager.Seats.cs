@@ -34,11 +34,11 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
 
     public int totalTurnTaken { get; set; }
 
-    /// <summary>Whether the own seat shows the numbers that come next.</summary>
+    /// <summary>The mode of the last table that was created or joined, which decides whether the own seat shows the numbers that come next.</summary>
     public bool isMode
     {
         get;
-        set => View.fourPlayer[0].ShowsNextMoves = (field = value) && !UsesDie;
+        set => View.fourPlayer[0].ShowsNextMoves = field = value;
     }
 
     /// <summary>The avatars downloaded at this table, by address.</summary>
