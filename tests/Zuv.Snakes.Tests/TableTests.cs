@@ -130,6 +130,33 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void An_alert_leaves_the_question_before_leaving_open_and_a_new_table_says_it_waits_even_if_it_cannot_be_laid()
+    {
+        table.InPlay([0], [0]).App.Tap("Back");
+        table.Receive("ALERT", new { Message = "You have been removed." }, thenWait: 0.5);
+        Assert.True(table.App.Sees("You have been removed."));
+        Assert.True(table.App.Sees("Leave"));
+
+        table.Receive("CREATE_TABLE", new { maxPlayers = 7 });
+        Assert.True(table.App.Sees("Waiting for other players..."));
+    }
+
+    [Fact]
+    public void A_second_start_counts_beside_the_first_into_the_turns_and_both_end_at_its_end()
+    {
+        var app = table.Seat("JOIN_TABLE", [[0], [0]]).App;
+        table.Receive("GAME_START", new { timer = 10 }, thenWait: 2);
+        table.Receive("GAME_START", new { timer = 2 });
+        table.Turn(Me, 3);
+        app.Wait(1);
+        Assert.True(Counts());
+        app.Wait(1.1);
+        Assert.False(Counts());
+
+        bool Counts() => app.Visible<TextBlock>().Any(text => text.Name == "gameStartTimerText");
+    }
+
+    [Fact]
     public void A_bad_message_is_logged_and_the_match_goes_on()
     {
         table.InPlay([5, 6], [7]).Turn(Me, 3);

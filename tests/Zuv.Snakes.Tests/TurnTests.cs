@@ -117,10 +117,13 @@ public sealed class TurnTests
         Assert.True(Ticks(Me, after: 2));
         Assert.False(Ticks(Me, after: 6.1));
 
+        // Switched off, the sound is not heard again; a warning that already ticks runs to the end of its turn.
+        Assert.True(Ticks(Me, after: 2));
         app.Tap("Settings");
         app.Screenshot("snakes/settings");
         Assert.Contains("Music", app.Sound.Audible);
         app.Tap("sound");
+        Assert.Contains("Timer", app.Sound.Audible);
         app.Tap("music");
         Assert.DoesNotContain("Music", app.Sound.Audible);
         app.Tap("music");
@@ -137,6 +140,22 @@ public sealed class TurnTests
             app.Wait(after);
             return app.Sound.Audible.Contains("Timer");
         }
+    }
+
+    [Fact]
+    public void A_roll_is_replayed_only_at_the_tables_of_two_and_four()
+    {
+        using var table = new ScriptedTable("1 NUMBER").Seat("JOIN_TABLE", [[0], [0], [0]]);
+        table.Turn(Me, 5);
+        table.App.Tap(table.Screen.ArmedDie!);
+        var errors = table.Errors.Count();
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 5 }, thenWait: 1);
+        Assert.Equal((0, errors), (table.App.Visible<Die>(table.Screen.Seat(Me)).Single().Face, table.Errors.Count()));
+
+        table.Seat("JOIN_TABLE", [[0], [0]]).Turn(Me, 4);
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = 3, diceValue = 4 }, thenWait: 1);
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 4 }, thenWait: 1);
+        Assert.Equal((4, errors), (table.App.Visible<Die>(table.Screen.Seat(Me)).Single().Face, table.Errors.Count()));
     }
 
     [Fact]

@@ -67,7 +67,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.eventManager.SendWinConfirmationEvent();
         var alert = body.Read<AlertModel>();
         table.gameProgressStatus = GameProgressStatus.KICKOUT;
-        table.dialogs.CloseAll();
+        table.dialogs.CloseSettingsAndHelp();
         table.notices.ShowAlertPopup(alert.Message);
     }
 

@@ -9,7 +9,6 @@ namespace Zuv.Snakes.Protocol;
 // From the sign-up to the first turn, and back to a table in play.
 public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 {
-    private readonly JobSlot countdown = new();
     private double gameStartTimerEnd;
 
     private void HandleSignUp(MessageBody body)
@@ -24,8 +23,9 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void HandleCreateTable(MessageBody body)
     {
-        BuildNewTable(body.Read<CreateTableModel>());
+        var model = body.Read<CreateTableModel>();
         Toasts.ShowToastMessage(ToastMessage.WAITFORPLAYER);
+        BuildNewTable(model);
     }
 
     private void HandleJoinTable(MessageBody body) => BuildNewTable(body.Read<JoinTableModel>());
@@ -50,7 +50,8 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         Toasts.ShowToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
         gameStartTimerEnd = Stage.Current.Time + seconds;
-        countdown.Restart(() => table.Scope.Run(() => StartCountDown(seconds)));
+        // A second start runs beside the first, and both end at the newer end.
+        table.Scope.Run(() => StartCountDown(seconds));
         table.dialogs.SetSettingButtonsInteractable();
         table.sounds.PlayBackgroundSound();
     }
@@ -70,7 +71,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void EndCountDown()
     {
-        countdown.Stop();
         Toasts.HideToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
         table.dialogs.CanLeave = true;
     }
