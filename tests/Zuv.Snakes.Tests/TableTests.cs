@@ -130,6 +130,17 @@ public sealed class TableTests : IDisposable
     }
 
     [Fact]
+    public void A_player_shown_as_gone_who_is_back_at_the_rebuilt_table_is_shown_again()
+    {
+        table.InPlay([0], [0]);
+        table.Receive("LEAVE_TABLE", new { seatIndex = Rival, playerChooseToExit = false });
+        Assert.True(table.App.Sees("Player left"));
+        table.InPlay([0], [4]);
+        Assert.False(table.App.Sees("Player left"));
+        Assert.Equal([4], table.Screen.Cells(Rival));
+    }
+
+    [Fact]
     public void An_alert_leaves_the_question_before_leaving_open_and_a_new_table_says_it_waits_even_if_it_cannot_be_laid()
     {
         table.InPlay([0], [0]).App.Tap("Back");

@@ -143,6 +143,16 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void A_die_takes_no_tap_once_the_match_is_over()
+    {
+        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        table.Turn(Me, 5);
+        Assert.NotNull(table.Screen.ArmedDie);
+        table.Receive("WINNER_DECLARE", new { winAmount = "9", WinningArray = new[] { new { seatIndex = Me, isWinner = true } } });
+        Assert.Null(table.Screen.ArmedDie);
+    }
+
+    [Fact]
     public void A_roll_is_replayed_only_at_the_tables_of_two_and_four()
     {
         using var table = new ScriptedTable("1 NUMBER").Seat("JOIN_TABLE", [[0], [0], [0]]);

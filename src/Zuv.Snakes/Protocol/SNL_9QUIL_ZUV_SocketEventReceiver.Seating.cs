@@ -92,6 +92,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.loadingController.CloseLoadingScreen();
         Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         table.dialogs.CanLeave = table.backButton.IsEnabled = true;
+        // A match in play has had the start that frees the sound switches, and a rebuilt table hears of none.
         table.dialogs.SetSettingButtonsInteractable();
         table.rejoinController.isDisconnected = false;
         model.playersArray.ForEach(RestorePlayer);
@@ -131,6 +132,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.SetPlayerSeatIndex();
     }
 
+    /// <summary>Also for a player back at a rebuilt table, whom an earlier message may have shown as gone.</summary>
     private void SeatPlayer(Player player)
     {
         var seat = Introduce(player);
