@@ -112,6 +112,10 @@ public sealed class TurnTests
     {
         using var table = new ScriptedTable().InPlay([0], [0]);
         var app = table.App;
+
+        // The warning follows the ring, which can show no more than the turn's full time.
+        table.Receive("TURN_INFO", new { currentTurn = Me, totalTime = 4, remainingTime = 10, diseNumber = 1, diseNumberArray = new[] { 1, 2, 1 } });
+        Assert.Contains("Timer", app.Sound.Audible);
         Assert.False(Ticks(Rival, after: 2));
         Assert.False(Ticks(Me, after: 0.5));
         Assert.True(Ticks(Me, after: 2));
