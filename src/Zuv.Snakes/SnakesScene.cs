@@ -9,7 +9,7 @@ namespace Zuv.Snakes;
 public sealed class SnakesScene : Component
 {
     public SnakesScene(GameEntry entry) =>
-        Content = new SNL_9QUIL_ZUV_GameManager(entry.Standalone ? null : new ZUVGameManagerSNL(Scope, entry.HostRecord));
+        Content = new SNL_9QUIL_ZUV_GameManager(new ZUVGameManagerSNL(Scope, entry.HostRecord), gameRunOnSDK: !entry.Standalone);
 
     /// <summary>On the main thread, once the program has started: paints the boards on another core, ahead of the first table.</summary>
     public static Task PaintBoardsAhead() => BoardPicture.PaintAhead();

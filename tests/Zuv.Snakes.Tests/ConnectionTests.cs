@@ -64,6 +64,37 @@ public sealed class ConnectionTests
         Assert.Equal((SceneNames.Lobby, 0), (app.Stage.SceneName, app.Wire.OpenLinks));
     }
 
+    [Theory]
+    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.")]
+    [InlineData("""{"message":""}""", "The game server did not let you join this table.")]
+    public void A_server_that_turns_the_player_away_shows_no_signal_says_so_and_leads_back_to_the_lobby(string refusal, string told)
+    {
+        using var table = new ScriptedTable(refusal: refusal);
+        var (app, bars) = (table.App, table.App.Visible<NetworkBars>().Single());
+        Assert.Equal(0, bars.Lit);
+        app.Wait(12);
+        Assert.Equal((0, false, true), (bars.Lit, app.Sees("Please Wait..."), app.Sees(told)));
+        Assert.True(app.Wire.Attempts.Count > 5);
+        app.Screenshot("snakes/refused");
+
+        // Let in at last, the player hears from the server again and the notice goes.
+        app.Wire.RefusesWith = null;
+        app.Wait(6);
+        Assert.Equal((false, 4, 1), (app.Sees(told), bars.Lit, table.Sent("SIGNUP")));
+        app.Wire.Drop();
+        app.Wait(0.1);
+        Assert.Equal(0, bars.Lit);
+    }
+
+    [Fact]
+    public void Refused_players_can_go_back_to_the_lobby()
+    {
+        using var table = new ScriptedTable(refusal: """{"message":"Authentication error"}""");
+        table.App.Wait(2);
+        table.App.Tap("Back to Lobby");
+        Assert.Equal((SceneNames.Lobby, 0), (table.App.Stage.SceneName, table.App.Wire.OpenLinks));
+    }
+
     [Fact]
     public void A_minimised_window_stays_away_and_signs_up_once_on_its_return()
     {

@@ -18,9 +18,11 @@ internal sealed class ScriptedTable : IDisposable
 
     private static readonly string[] Names = ["Asha", "Bala", "Chitra", "Dev"];
 
-    public ScriptedTable(string mode = "3 NUMBER", bool tutorial = false, bool logs = false)
+    /// <param name="refusal">The connect error with which the server answers every handshake, as JSON; none lets the player in.</param>
+    public ScriptedTable(string mode = "3 NUMBER", bool tutorial = false, bool logs = false, string? refusal = null)
     {
         App.Settings["GAME_LOGS"] = logs ? "1" : null;
+        App.Wire.RefusesWith = refusal;
         foreach (var name in new[] { "SIGNUP", "MOVE", "DICE_ANIMATION_STARTED", "LEAVE_TABLE" })
             App.Wire.Intercept(name);
         AccessToken = App.TokenOf("9876543210");
@@ -50,7 +52,8 @@ internal sealed class ScriptedTable : IDisposable
     }
 
     /// <summary>Describes a table on board 0 with ten moves left; a player is given by the cells of their tokens.</summary>
-    public ScriptedTable Seat(string message, int[][] players, int ownSeat = Me, int? size = null)
+    /// <param name="mode">The table's mode flag; by default the one that the launch's mode asks for.</param>
+    public ScriptedTable Seat(string message, int[][] players, int ownSeat = Me, int? size = null, bool? mode = null)
     {
         Receive("SIGNUP", new { userId = $"u{ownSeat}", mobileNumber = 9876543210 });
         Receive(message, new
@@ -58,7 +61,7 @@ internal sealed class ScriptedTable : IDisposable
             tableId = "0123456789abcdef",
             maxPlayers = size ?? players.Length,
             totalMoves = 10,
-            mode = !Screen.Table.UsesDie,
+            mode = mode ?? !Screen.Table.UsesDie,
             playersArray = players.Select((cells, i) => new
             {
                 userId = $"u{i + 1}",

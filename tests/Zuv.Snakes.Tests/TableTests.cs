@@ -63,7 +63,7 @@ public sealed class TableTests : IDisposable
     [Theory]
     [InlineData("JOIN_TABLE", "WL", "You Won!", "17.5 0")]
     [InlineData("JOIN_TABLE", "WW", "It's a Tie", "9 9")]
-    [InlineData("REJOIN_TABLE", "WL", "You Won!", "9 0")] // perhaps an earlier table than the one launched
+    [InlineData("REJOIN_TABLE", "WL", "You Won!", "17.5 0")]
     [InlineData("JOIN_TABLE", "LWLL", "You Lost", "9 0 0 0")]
     [InlineData("JOIN_TABLE", "WLLL", "You Won!", "9 0 0 0")]
     public void The_result_shows_what_each_player_is_paid(string seatedBy, string outcomeBySeat, string title, string amounts)
@@ -127,6 +127,44 @@ public sealed class TableTests : IDisposable
         Assert.Equal(button == "OK", table.Sent("HEART_BEAT") > beats);
         table.App.Tap(button);
         Assert.Equal((SceneNames.Lobby, confirmations), (table.App.Stage.SceneName, table.Sent("WIN_CONFIRMATION")));
+    }
+
+    [Fact]
+    public void A_player_shown_as_gone_who_is_back_at_the_rebuilt_table_is_shown_again()
+    {
+        table.InPlay([0], [0]);
+        table.Receive("LEAVE_TABLE", new { seatIndex = Rival, playerChooseToExit = false });
+        Assert.True(table.App.Sees("Player left"));
+        table.InPlay([0], [4]);
+        Assert.False(table.App.Sees("Player left"));
+        Assert.Equal([4], table.Screen.Cells(Rival));
+    }
+
+    [Fact]
+    public void An_alert_leaves_the_question_before_leaving_open_and_a_new_table_says_it_waits_even_if_it_cannot_be_laid()
+    {
+        table.InPlay([0], [0]).App.Tap("Back");
+        table.Receive("ALERT", new { Message = "You have been removed." }, thenWait: 0.5);
+        Assert.True(table.App.Sees("You have been removed."));
+        Assert.True(table.App.Sees("Leave"));
+
+        table.Receive("CREATE_TABLE", new { maxPlayers = 7 });
+        Assert.True(table.App.Sees("Waiting for other players..."));
+    }
+
+    [Fact]
+    public void A_second_start_counts_beside_the_first_into_the_turns_and_both_end_at_its_end()
+    {
+        var app = table.Seat("JOIN_TABLE", [[0], [0]]).App;
+        table.Receive("GAME_START", new { timer = 10 }, thenWait: 2);
+        table.Receive("GAME_START", new { timer = 2 });
+        table.Turn(Me, 3);
+        app.Wait(1);
+        Assert.True(Counts());
+        app.Wait(1.1);
+        Assert.False(Counts());
+
+        bool Counts() => app.Visible<TextBlock>().Any(text => text.Name == "gameStartTimerText");
     }
 
     [Fact]

@@ -56,12 +56,46 @@ public sealed class TurnTests
     }
 
     [Fact]
+    public void A_drop_in_the_own_turn_keeps_the_turn_when_the_table_comes_back_without_a_new_one()
+    {
+        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        var app = table.App;
+        table.Turn(Me, 4, seconds: 12);
+        app.Wire.Drop();
+        app.Wait(3);
+        Assert.Equal(2, table.Sent("SIGNUP"));
+        table.InPlay([0], [0]);
+        app.Wait(1);
+        Assert.True(table.Screen.Seat(Me).timer.IsEffectivelyVisible);
+        Assert.NotNull(table.Screen.ArmedDie);
+
+        app.Tap(table.Screen.ArmedDie!);
+        Assert.Equal("""{"startTurnSeatIndex":1,"diceValue":4,"tableId":"0123456789abcdef"}""", table.LastSent("DICE_ANIMATION_STARTED"));
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 4 }, thenWait: 1);
+        Assert.Equal([1], table.Screen.Offered);
+    }
+
+    [Theory]
+    [InlineData("3 NUMBER", false)]
+    [InlineData("1 NUMBER", true)]
+    public void The_tables_mode_decides_the_strip_of_next_moves_and_a_later_sign_up_keeps_it(string launchMode, bool mode)
+    {
+        using var table = new ScriptedTable(launchMode).Seat("JOIN_TABLE", [[0], [0]], mode: mode);
+        Assert.Equal(mode, table.App.Sees("Next Move"));
+        table.Receive("SIGNUP", new { userId = "u1" });
+        table.Turn(Me, 3);
+        Assert.Equal(mode, table.App.Sees("Next Move"));
+    }
+
+    [Fact]
     public void Moves_misses_and_passes_use_up_a_turn_but_extra_turns_do_not()
     {
         using var table = new ScriptedTable().InPlay([0], [0]);
         table.Turn(Me, 1);
         table.Receive("TURN_MISSED", new { seatIndex = Me, timeOut = 1 });
-        Assert.Equal(("9", 2), (table.Screen.MovesLeft, table.Screen.Seat(Me).lives.Lives));
+        var lives = table.Screen.Seat(Me).lives;
+        Assert.Equal(("9", 2), (table.Screen.MovesLeft, lives.Lives));
+        Assert.Equal([true, false, false], Enumerable.Range(0, Hearts.AtStart).Select(lives.IsLost));
         for (var turn = 0; turn < 8; turn++)
             table.Receive("TURN_PASS", new { seatIndex = Me });
 
@@ -78,15 +112,22 @@ public sealed class TurnTests
     {
         using var table = new ScriptedTable().InPlay([0], [0]);
         var app = table.App;
+
+        // The warning follows the ring, which can show no more than the turn's full time.
+        table.Receive("TURN_INFO", new { currentTurn = Me, totalTime = 4, remainingTime = 10, diseNumber = 1, diseNumberArray = new[] { 1, 2, 1 } });
+        Assert.Contains("Timer", app.Sound.Audible);
         Assert.False(Ticks(Rival, after: 2));
         Assert.False(Ticks(Me, after: 0.5));
         Assert.True(Ticks(Me, after: 2));
         Assert.False(Ticks(Me, after: 6.1));
 
+        // Switched off, the sound is not heard again; a warning that already ticks runs to the end of its turn.
+        Assert.True(Ticks(Me, after: 2));
         app.Tap("Settings");
         app.Screenshot("snakes/settings");
         Assert.Contains("Music", app.Sound.Audible);
         app.Tap("sound");
+        Assert.Contains("Timer", app.Sound.Audible);
         app.Tap("music");
         Assert.DoesNotContain("Music", app.Sound.Audible);
         app.Tap("music");
@@ -103,6 +144,32 @@ public sealed class TurnTests
             app.Wait(after);
             return app.Sound.Audible.Contains("Timer");
         }
+    }
+
+    [Fact]
+    public void A_die_takes_no_tap_once_the_match_is_over()
+    {
+        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        table.Turn(Me, 5);
+        Assert.NotNull(table.Screen.ArmedDie);
+        table.Receive("WINNER_DECLARE", new { winAmount = "9", WinningArray = new[] { new { seatIndex = Me, isWinner = true } } });
+        Assert.Null(table.Screen.ArmedDie);
+    }
+
+    [Fact]
+    public void A_roll_is_replayed_only_at_the_tables_of_two_and_four()
+    {
+        using var table = new ScriptedTable("1 NUMBER").Seat("JOIN_TABLE", [[0], [0], [0]]);
+        table.Turn(Me, 5);
+        table.App.Tap(table.Screen.ArmedDie!);
+        var errors = table.Errors.Count();
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 5 }, thenWait: 1);
+        Assert.Equal((0, errors), (table.App.Visible<Die>(table.Screen.Seat(Me)).Single().Face, table.Errors.Count()));
+
+        table.Seat("JOIN_TABLE", [[0], [0]]).Turn(Me, 4);
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = 3, diceValue = 4 }, thenWait: 1);
+        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 4 }, thenWait: 1);
+        Assert.Equal((4, errors), (table.App.Visible<Die>(table.Screen.Seat(Me)).Single().Face, table.Errors.Count()));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Zuv.Core;
+using Zuv.Core.Tables;
 using Zuv.Desktop;
 using Zuv.Testing;
 using Zuv.Testing.Snakes;
@@ -40,7 +41,9 @@ public sealed class TutorialTests
         var quit = false;
         app.Stage.Quitting += () => quit = true;
         app.Tap("Back");
-        app.Until(() => new SnakesScreen(app).ArmedDie is not null, 20);
+        // With no table of a lobby's to name a mode, the numbers are dealt, not rolled.
+        app.Until(() => new SnakesScreen(app).Offered.Count > 0, 20);
+        Assert.Empty(app.Visible<Die>());
         app.Tap("Back");
         app.Tap("Leave");
         Assert.True(quit);

@@ -1,3 +1,4 @@
+using Zuv.Core.Tables;
 using Zuv.Engine;
 using Zuv.Snakes.Table;
 
@@ -125,6 +126,7 @@ public sealed class SNL_9QUIL_ZUV_HeartBeatManager(SNL_9QUIL_ZUV_GameManager tab
         errorCounter++;
         Log.Info($"<Color=red>Ping server call missing:: </Color>{errorCounter}SocketState:: {table.socketHandler.socketState}"
             + $" IsInternet Available: {SNL_9QUIL_ZUV_GameManager.IsInternetAvailable()}");
-        table.ShowNetwork(errorCounter);
+        // A connection that is down has no signal to show, however few replies it has missed so far.
+        table.ShowNetwork(table.socketHandler.IsDown ? NetworkBars.Count : errorCounter);
     }
 }

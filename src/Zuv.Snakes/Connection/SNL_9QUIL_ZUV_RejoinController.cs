@@ -41,7 +41,7 @@ public sealed class SNL_9QUIL_ZUV_RejoinController
         if (Stage.Current.IsPaused)
             return;
 
-        var isDown = table.socketHandler.socketState is SocketState.None or SocketState.Error or SocketState.Disconnect;
+        var isDown = table.socketHandler.IsDown;
         var isOnline = SNL_9QUIL_ZUV_GameManager.IsInternetAvailable();
         if (isDown && isOnline)
         {

@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zuv.Core;
+using Zuv.Core.Tables;
 using Zuv.Engine;
 using Zuv.Platform;
 using Zuv.Snakes.Table;
@@ -23,6 +24,9 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
     public string socketURL { get; private set; } = ClientSettings.Current.SnakesTestServer;
 
     private bool IsOpen => socketManager?.IsOpen == true;
+
+    /// <summary>Whether the connection is down or not yet made, as the reopen check sees it.</summary>
+    public bool IsDown => socketState is SocketState.None or SocketState.Error or SocketState.Disconnect;
 
     public void Start()
     {
@@ -63,6 +67,8 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         socketURL = SocketUrl.Complete(socketURL);
         table.Trace("Connecting Socket to URL " + socketURL);
         socketState = SocketState.None;
+        // No bars before the server has answered: a connection that is never let in must not look strong.
+        table.ShowNetwork(NetworkBars.Count);
         socketManager = new SocketManager(table.Scope, socketURL, SetSocketOption());
         if (table.Launch is { lobbyData.IsFTUE: false })
             table.loadingController.OpenLoadingScreen(PleaseWait);
@@ -106,8 +112,21 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
     {
         manager.Connected += OnSocketConnected;
         manager.Disconnected += _ => OnSocketDisconnected();
-        manager.OnError<CustomError>(error => Log.Error("OnSocketError Error Message: " + error.message));
+        manager.OnError<CustomError>(OnSocketError);
         manager.On("res", OnMessage);
+    }
+
+    /// <summary>
+    /// The attempts go on as after any failure, but a player whom the server turns away learns why and may leave: the
+    /// overlay alone would ask them to wait for what does not come.
+    /// </summary>
+    private void OnSocketError(CustomError error)
+    {
+        Log.Error("OnSocketError Error Message: " + error.message);
+        if (!error.IsRefusal)
+            return;
+        table.loadingController.CloseLoadingScreen();
+        table.notices.ShowRefusal(error.message, error.data?.content);
     }
 
     private void OnMessage(string? text)
@@ -137,6 +156,7 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         if (!IsOpen)
             return;
         socketState = SocketState.Connect;
+        table.notices.HideRefusal();
         table.MakeButtonInteractable();
         table.loadingController.CloseLoadingScreen();
         table.HideNoInternetPanel();
@@ -160,6 +180,7 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
     {
         table.Trace($"Socket DISCONNECTED: {IsOpen} Socket ID : {socketManager?.Id}");
         socketState = SocketState.Disconnect;
+        table.ShowNetwork(NetworkBars.Count);
         table.rejoinController.isDisconnected = true;
         if (SNL_9QUIL_ZUV_GameManager.IsInternetAvailable())
             table.loadingController.OpenLoadingScreen(SNL_9QUIL_ZUV_RejoinController.Reconnecting);

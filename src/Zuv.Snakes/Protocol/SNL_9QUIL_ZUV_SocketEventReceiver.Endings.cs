@@ -19,6 +19,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.gameProgressStatus = GameProgressStatus.WINNINGSCREEN;
         table.sounds.StopBackgroundSound();
         table.ResetTurn();
+        // A die that still took a tap, or a roll that went on, would ask for a move in a match that is over.
         table.ResetPlayerDice();
         table.dialogs.CloseAll();
         table.movesLeftText.Text = "0";
@@ -67,7 +68,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.eventManager.SendWinConfirmationEvent();
         var alert = body.Read<AlertModel>();
         table.gameProgressStatus = GameProgressStatus.KICKOUT;
-        table.dialogs.CloseAll();
+        table.dialogs.CloseSettingsAndHelp();
         table.notices.ShowAlertPopup(alert.Message);
     }
 

@@ -9,7 +9,6 @@ namespace Zuv.Snakes.Protocol;
 // From the sign-up to the first turn, and back to a table in play.
 public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 {
-    private readonly JobSlot countdown = new();
     private double gameStartTimerEnd;
 
     private void HandleSignUp(MessageBody body)
@@ -24,8 +23,9 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void HandleCreateTable(MessageBody body)
     {
-        BuildNewTable(body.Read<CreateTableModel>());
+        var model = body.Read<CreateTableModel>();
         Toasts.ShowToastMessage(ToastMessage.WAITFORPLAYER);
+        BuildNewTable(model);
     }
 
     private void HandleJoinTable(MessageBody body) => BuildNewTable(body.Read<JoinTableModel>());
@@ -50,7 +50,8 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         Toasts.ShowToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
         gameStartTimerEnd = Stage.Current.Time + seconds;
-        countdown.Restart(() => table.Scope.Run(() => StartCountDown(seconds)));
+        // A second start runs beside the first, and both end at the newer end.
+        table.Scope.Run(() => StartCountDown(seconds));
         table.dialogs.SetSettingButtonsInteractable();
         table.sounds.PlayBackgroundSound();
     }
@@ -70,7 +71,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void EndCountDown()
     {
-        countdown.Stop();
         Toasts.HideToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
         table.dialogs.CanLeave = true;
     }
@@ -87,11 +87,12 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
             }
         }
 
-        LayOutTable(model);
+        LayOutTable(model, isNewTable: false);
         table.sounds.PlayBackgroundSound();
         table.loadingController.CloseLoadingScreen();
         Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         table.dialogs.CanLeave = table.backButton.IsEnabled = true;
+        // A match in play has had the start that frees the sound switches, and a rebuilt table hears of none.
         table.dialogs.SetSettingButtonsInteractable();
         table.rejoinController.isDisconnected = false;
         model.playersArray.ForEach(RestorePlayer);
@@ -100,12 +101,11 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void BuildNewTable(NewTableModel model)
     {
-        LayOutTable(model);
+        LayOutTable(model, isNewTable: true);
         Log.Info(model.mode
             ? "Enter=========================================================="
             : "Exit==============================================================");
         table.isMode = model.mode;
-        table.IsLaunchedTable = true;
         table.movesLeftText.Text = "";
         table.totalTurnTaken = 0;
         (table.baseTurnTimerValue, table.extraTurnTimerValue) = (model.baseTurnTimerValue, model.extraTurnTimerValue);
@@ -113,8 +113,8 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         model.playersArray.ForEach(SeatPlayer);
     }
 
-    /// <summary>Clears the table and sets it up as described, with every seat still empty.</summary>
-    private void LayOutTable(TableModel model)
+    /// <summary>Clears the board and sets the table up as described. A new table's seats are left empty.</summary>
+    private void LayOutTable(TableModel model, bool isNewTable)
     {
         model.Check();
         table.DestroyAllTokensOnBoard();
@@ -128,10 +128,11 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.ShowTableId(table.userDetail.tableId);
         (table.totalPlayerCount, table.totalMoves) = (model.maxPlayers, model.totalMoves);
         table.SetBoard(model.gameBoardNo);
-        table.SetPlayerProfiles();
+        table.SetPlayerProfiles(isNewTable);
         table.SetPlayerSeatIndex();
     }
 
+    /// <summary>Also for a player back at a rebuilt table, whom an earlier message may have shown as gone.</summary>
     private void SeatPlayer(Player player)
     {
         var seat = Introduce(player);

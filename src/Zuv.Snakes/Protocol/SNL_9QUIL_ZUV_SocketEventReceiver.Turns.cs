@@ -15,8 +15,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     {
         var turn = body.Read<TurnInfoModel>();
         var seat = table.ReturnPlayerFromSeatIndex(turn.currentTurn);
-        // A late GAME_START would otherwise go on counting over the first turn.
-        EndCountDown();
         table.ResetPlayerDice();
         table.backButton.IsEnabled = true;
         OpenTurn(turn, seat);
@@ -88,8 +86,16 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         Log.Info($"  ||  DiceRollingRecive   ||  {body}");
         var roll = diceRollingRecive = body.Read<DiceRollingRecive>(Json.FieldMapped);
         Log.Info($"  ||  DiceRollingRecive   ||  {body}");
-        Log.Info($"Total_Player Count == {table.Seats.Count}");
-        table.ReturnPlayerFromSeatIndex(roll.startTurnSeatIndex).RollOtherDice(roll.diceValue, roll.startTurnSeatIndex);
+        // Only the two tables whose seats replay a roll; a three-player table plays none.
+        IReadOnlyList<SNL_9QUIL_ZUV_PlayerController> seats = table.totalPlayerCount switch
+        {
+            4 => table.View.fourPlayer,
+            2 => table.View.twoPlayer,
+            _ => [],
+        };
+        Log.Info($"Total_Player Count == {seats.Count}");
+        foreach (var seat in seats.Where(seat => seat.seatIndex == roll.startTurnSeatIndex))
+            seat.RollOtherDice(roll.diceValue, roll.startTurnSeatIndex);
     }
 
     private void HandleMoveToken(MessageBody body)

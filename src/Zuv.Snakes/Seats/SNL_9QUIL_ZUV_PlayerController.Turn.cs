@@ -17,6 +17,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController
 
     public SeatDice dice { get; }
 
+    /// <summary>The strip of the numbers that come next, which the server's mode of the table shows or hides.</summary>
     public bool ShowsNextMoves { set => nextMoves.IsVisible = value; }
 
     private TextBlock[] NextNumbers => [dice1, dice2, dice3];
@@ -129,7 +130,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController
         Pose.Of(diceValueText).SetScale(1);
     }
 
-    private void ShowNumberMode(bool isDiceMode) => numberBox.IsVisible = moveObj.IsVisible = ShowsNextMoves = !(die.IsVisible = isDiceMode);
+    private void ShowNumberMode(bool isDiceMode) => numberBox.IsVisible = moveObj.IsVisible = nextNumbers.IsVisible = !(die.IsVisible = isDiceMode);
 
     private void ShowDieHint() =>
         ShowHint(dice.AcceptsTaps ? "Tap to roll" : timer.IsVisible ? null : "Wait for your turn", isUrgent: dice.AcceptsTaps);

@@ -54,7 +54,7 @@ public sealed class TurnTimer : Component
                 table.sounds.StopTimeOutCountSound();
                 timerCoroutine.Stop();
             }
-            else if (!warned && left < WarningBelow)
+            else if (!warned && Math.Min(left, total) < WarningBelow)
             {
                 warned = true;
                 if (table.IsOwnSeat(table.currentTurnSeatIndex))

@@ -74,9 +74,9 @@ public sealed partial class ResultScreen : Component
         bannerRays.IsVisible = boardRays.IsVisible = hasRays;
     }
 
-    /// <summary>The launch record knows the prize of its own table when one player takes it all; a share only the server knows.</summary>
+    /// <summary>A two-player table shows the launch record's prize for its one winner; a share of a draw only the server knows.</summary>
     private string? Prize(WinnerDeclareModel data) =>
-        table is { totalPlayerCount: 2, IsLaunchedTable: true, LaunchPrize: { } whole } && !data.isDraw ? whole : data.winAmount;
+        table is { totalPlayerCount: 2, LaunchPrize: { } whole } && !data.isDraw ? whole : data.winAmount;
 
     private void Celebrate(bool isDraw)
     {

@@ -34,11 +34,11 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
 
     public int totalTurnTaken { get; set; }
 
-    /// <summary>Whether the own seat shows the numbers that come next.</summary>
+    /// <summary>The mode of the last table that was created or joined, which decides whether the own seat shows the numbers that come next.</summary>
     public bool isMode
     {
         get;
-        set => View.fourPlayer[0].ShowsNextMoves = (field = value) && !UsesDie;
+        set => View.fourPlayer[0].ShowsNextMoves = field = value;
     }
 
     /// <summary>The avatars downloaded at this table, by address.</summary>
@@ -55,7 +55,8 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
     public SNL_9QUIL_ZUV_PlayerController ReturnPlayerFromSeatIndex(int seatIndex) =>
         Seats.FirstOrDefault(seat => seatIndex > 0 && seat.seatIndex == seatIndex) ?? throw new BadMessageException($"There is no seat {seatIndex}.");
 
-    public void SetPlayerProfiles() => View.Arrange(totalPlayerCount);
+    /// <param name="isNewTable">False when a table in play is rebuilt, which leaves the turn in progress alone.</param>
+    public void SetPlayerProfiles(bool isNewTable = true) => View.Arrange(totalPlayerCount, isNewTable);
 
     public void SetPlayerSeatIndex()
     {

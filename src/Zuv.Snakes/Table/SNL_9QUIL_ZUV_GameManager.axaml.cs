@@ -19,13 +19,14 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
     private const string OneNumber = "1 NUMBER";
     private const string TutorialSeenKey = "FTUE";
 
-    private readonly ZUVGameManagerSNL? bridge;
+    private readonly ZUVGameManagerSNL bridge;
 
-    /// <param name="bridge">The launch manager, or null in the standalone mode.</param>
-    public SNL_9QUIL_ZUV_GameManager(ZUVGameManagerSNL? bridge)
+    /// <param name="bridge">The launch manager, whose record also gives the standalone mode its mode of play.</param>
+    /// <param name="gameRunOnSDK">False in the standalone mode, which signs up as a guest and knows no lobby's table.</param>
+    public SNL_9QUIL_ZUV_GameManager(ZUVGameManagerSNL bridge, bool gameRunOnSDK)
     {
         InitializeComponent();
-        (instance, this.bridge) = (this, bridge);
+        (instance, this.bridge, this.gameRunOnSDK) = (this, bridge, gameRunOnSDK);
         Secrets.Add(Launch?.accessToken);
         StartPreferences();
         (sounds, eventManager, socketEventReceiver) = (new(Scope), new(this), new(this));
@@ -37,15 +38,15 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
         if (isGameLogsEnable)
             gamePlayScreen.Children.AddRange([new SNL_9QUIL_ZUV_LogExportButton(), new FPSScript()]);
 
-        // A table that is rejoined does not name its mode, so the launch record's holds until one does.
-        isMode = !UsesDie;
+        // Until a table names its mode, the strip is laid out as the launch's mode suggests; a rejoined table names none.
+        View.fourPlayer[0].ShowsNextMoves = !UsesDie;
         (gamePlayScreen.IsVisible, playerCountSelectionScreen.IsVisible) = (gameRunOnSDK, !gameRunOnSDK);
         BindButtons();
     }
 
     public static SNL_9QUIL_ZUV_GameManager? instance { get; private set; }
 
-    public bool gameRunOnSDK => bridge is not null;
+    public bool gameRunOnSDK { get; }
 
     public bool isGameLogsEnable { get; } = ClientSettings.Current.GameLogs;
 
@@ -76,15 +77,12 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
     public Button backButton => View.backButton;
 
     /// <summary>The launch record; null in the standalone mode.</summary>
-    public SDKConfigurationSNL.SDKConfigData? Launch => bridge?.sdkConfig.data;
+    public SDKConfigurationSNL.SDKConfigData? Launch => gameRunOnSDK ? bridge.sdkConfig.data : null;
 
     public string? LaunchPrize => Launch?.lobbyData?.winningAmount.ToString("0.###############", CultureInfo.InvariantCulture);
 
-    /// <summary>False while the player only returned to an earlier match, whose prize the launch record does not know.</summary>
-    public bool IsLaunchedTable { get; set; }
-
     /// <summary>Whether a turn's number is revealed by a roll rather than simply shown.</summary>
-    public bool UsesDie => Launch is null || Launch.lobbyData?.gameModeName == OneNumber;
+    public bool UsesDie => bridge.sdkConfig.data?.lobbyData?.gameModeName == OneNumber;
 
     /// <summary>Logs only while the log switch is on.</summary>
     public void Trace(string message)
@@ -111,7 +109,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
 
     public void BackToLobby()
     {
-        if (bridge is null)
+        if (!gameRunOnSDK)
             Stage.Current.LoadScene(SceneNames.Lobby);
         else
             bridge.OnClickQuite();
@@ -120,7 +118,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
     /// <summary>The player has left the table by choice. The standalone mode has nothing to return to.</summary>
     public void EndGame()
     {
-        if (bridge is null)
+        if (!gameRunOnSDK)
             Stage.Current.Quit();
         else
             bridge.OnClickQuite();

@@ -2,7 +2,7 @@ using Zuv.Engine;
 
 namespace Zuv.Snakes.Table;
 
-/// <summary>The two pop-ups with which the server sends the player away. Each has one button, back to the lobby.</summary>
+/// <summary>The pop-ups with which the server sends the player away or will not let them in. Each has one button, back to the lobby.</summary>
 public sealed partial class ServerNotices : Component
 {
     private readonly SNL_9QUIL_ZUV_GameManager table;
@@ -13,6 +13,7 @@ public sealed partial class ServerNotices : Component
         this.table = table;
         alertOkButton.OnClick(OnAlertOKButtonClick);
         serverExitButton.OnClick(OnClickExitOnServerPopUp);
+        refusalExitButton.OnClick(table.BackToLobby);
     }
 
     public void ShowAlertPopup(string? message)
@@ -30,6 +31,18 @@ public sealed partial class ServerNotices : Component
         (serverCommanPopUp.Title, commanPopUpMessageText.Content) = (titile, message);
         serverPopupHolder.Open(Scope, 0.1, Ease.OutBounce);
     }
+
+    /// <summary>Tells the player that the game server turned them away, in its own words where it gave any.</summary>
+    public void ShowRefusal(string? message, string? content)
+    {
+        var words = string.Join("\n", new[] { message, content }.Where(text => !string.IsNullOrWhiteSpace(text)));
+        refusalMessageText.Content = words.Length > 0 ? words : "The game server did not let you join this table.";
+        if (!refusalPopup.IsVisible)
+            refusalPopup.Open(Scope, 0.3);
+    }
+
+    /// <summary>A later attempt was let in.</summary>
+    public void HideRefusal() => refusalPopup.IsVisible = false;
 
     private void OnAlertOKButtonClick() => table.BackToLobby();
 

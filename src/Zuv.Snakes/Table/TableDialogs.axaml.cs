@@ -32,9 +32,14 @@ public sealed partial class TableDialogs : Component
 
     public void CloseAll()
     {
+        CloseSettingsAndHelp();
+        OnExitNoButtonClick();
+    }
+
+    public void CloseSettingsAndHelp()
+    {
         OnSettingCloseButtonClick();
         OnHelpCloseButtonClick();
-        OnExitNoButtonClick();
     }
 
     public void OnSettingButtonClick() => settingScreen.Open(Scope, 0.3);
@@ -65,12 +70,8 @@ public sealed partial class TableDialogs : Component
 
     private void OnExitNoButtonClick() => exit.Close(Scope, 0.2);
 
-    private void OnSoundButtonClick(bool isOn)
-    {
-        PreferenceSwitch.Sound.IsOn = isOn;
-        if (!isOn)
-            table.sounds.StopTimeOutCountSound();
-    }
+    /// <summary>Holds for the next sound: a warning that is already ticking runs to the end of its turn.</summary>
+    private static void OnSoundButtonClick(bool isOn) => PreferenceSwitch.Sound.IsOn = isOn;
 
     private void OnMusicButtonClick(bool isOn)
     {

@@ -40,11 +40,11 @@ public sealed partial class TableTop : UserControl
         _ => [],
     };
 
-    /// <summary>Lays out the seats of a table of this size, all empty.</summary>
-    public void Arrange(int size)
+    /// <summary>Lays out the seats of a table of this size. Those of a new table are all empty; a table rebuilt keeps its seats as they are, turn and all.</summary>
+    public void Arrange(int size, bool isNewTable)
     {
         vacancies.Children.Clear();
-        foreach (var seat in fourPlayer)
+        foreach (var seat in fourPlayer.Where(seat => isNewTable || !SeatsOf(size).Contains(seat)))
             seat.DisablePlayer();
         foreach (var (seat, corner) in SeatsOf(size).Zip(size == 2 ? TwoCorners : FourCorners))
         {

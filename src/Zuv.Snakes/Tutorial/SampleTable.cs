@@ -15,7 +15,7 @@ internal static class SampleTable
     public static TableTop Create(SNL_9QUIL_ZUV_GameManager table)
     {
         var view = new TableTop(table) { IsHitTestVisible = false };
-        view.Arrange(Players.Length);
+        view.Arrange(Players.Length, isNewTable: true);
         (view.board.Layout, view.movesLeftText.Text) = (BoardLayout.All[0], "12");
         foreach (var (seat, (name, missed, cells)) in view.fourPlayer.Zip(Players))
         {

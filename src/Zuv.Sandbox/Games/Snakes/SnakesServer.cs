@@ -62,11 +62,14 @@ internal sealed class SnakesServer : GameServer
 
     protected override void TurnAway(GameConnection connection, string reason, long? ackId) => SnakesWire.Alert(connection, reason);
 
+    /// <summary>A guest's sign-up names no mode, and the client's test mode then deals numbers rather than rolling a die.</summary>
+    private static bool IsNumberMode(JsonElement data) => data.Member("mode").ValueKind != JsonValueKind.False;
+
     private void SignUp(GameConnection connection, JsonElement data)
     {
         var player = connection.Player ?? Guest(data.Text("userId"), data.Text("userName"), data.Text("userProfile"));
         var terms = connection.Player is null
-            ? PracticeTerms(data.Flag("mode") ? SnakesRules.ThreeNumber : SnakesRules.OneNumber, data.Number("playerCount"))
+            ? PracticeTerms(IsNumberMode(data) ? SnakesRules.ThreeNumber : SnakesRules.OneNumber, data.Number("playerCount"))
             : FindTerms(data.Text("lobbyId"));
 
         // Answered whatever follows: only this takes away the client's "Please Wait...".
