@@ -17,7 +17,7 @@ internal static class ScriptedTable
     {
         var table = new LudoTable(new LudoSetup(mode) { UsesPointer = true }, app =>
         {
-            app.Wire.Intercept("SIGNUP", JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" }));
+            app.Wire.Intercept("SIGNUP", Reply(data));
             prepare?.Invoke(app);
         });
         table.Wait(2.6);
@@ -34,6 +34,9 @@ internal static class ScriptedTable
     /// </summary>
     public static LudoTable Seated(string mode, int numberOfPlayers, int[] seats, int[]? tokens = null) =>
         Playing(mode, numberOfPlayers, [.. seats.Select(seat => Player(seat, Names[seat], tokens ?? [0, 0, 0, 0]))]);
+
+    /// <summary>The answer to a sign-up or a reconnection, with this body.</summary>
+    public static string Reply(object data) => JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" });
 
     public static object Player(int seatIndex, string name, int[] tokenDetails) => new { seatIndex, userId = name, username = name, tokenDetails };
 

@@ -9,6 +9,7 @@ public sealed partial class LudoNumberUiManager : Component
 {
     private readonly GameManager game;
     private readonly Dictionary<LudoNumberPlayerControl, SeatInfo> infoPanels = [];
+    private bool infoPanelsAreOff;
 
     public LudoNumberUiManager(GameManager game)
     {
@@ -53,12 +54,13 @@ public sealed partial class LudoNumberUiManager : Component
 
     public void EmojiClose() => Emojis.IsOpen = false;
 
-    /// <summary>Closes everything, at the end of the match.</summary>
+    /// <summary>Closes the table's panels at the end of the match; the seats' cards stay closed from then on.</summary>
     public void ResetGame()
     {
         EmojiClose();
-        game.Table.Strip.BigToSmall();
-        settingPanel.IsVisible = leavePanel.IsVisible = helpPanel.IsVisible = false;
+        game.Table.Strip.HideBigView();
+        leavePanel.IsVisible = helpPanel.IsVisible = false;
+        infoPanelsAreOff = true;
         foreach (var panel in infoPanels.Values)
             panel.SetShown(false);
     }
@@ -100,17 +102,17 @@ public sealed partial class LudoNumberUiManager : Component
 
     private void OpenInfo(LudoNumberPlayerControl seat)
     {
+        if (seat.IsOwn)
+            EmojiClose();
+        if (infoPanelsAreOff)
+            return;
+
         if (!infoPanels.TryGetValue(seat, out var panel))
             infoPanels[seat] = panel = game.Table.Overlay(new SeatInfo(seat));
 
         if (seat.IsOwn)
-        {
-            EmojiClose();
             panel.SetShown(true);
-        }
         else
-        {
             panel.Open();
-        }
     }
 }
