@@ -34,6 +34,9 @@ public sealed partial class LudoNumberUiManager : Component
 
     public EmojiHandler Emojis { get; }
 
+    /// <summary>Whether the tutorial ends with a tie-breaker.</summary>
+    public bool isTieBreaker { get; } = true;
+
     public bool CanOpenSettings
     {
         get => game.Table.Header.settingBtn.IsEnabled;
