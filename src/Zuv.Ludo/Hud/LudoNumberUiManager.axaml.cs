@@ -78,11 +78,8 @@ public sealed partial class LudoNumberUiManager : Component
             settingPanel.Open();
     }
 
-    private void ExitYesBtn()
-    {
-        ExitNoBtn();
-        leavePanel.Open();
-    }
+    /// <summary>Asks over the settings, which stay open beneath.</summary>
+    private void ExitYesBtn() => leavePanel.Open();
 
     private void LeaveNoBtn()
     {
@@ -92,7 +89,6 @@ public sealed partial class LudoNumberUiManager : Component
 
     private void Help()
     {
-        ExitNoBtn();
         helpPanel.Body = new HelpPage(game.Mode);
         helpPanel.Open();
     }
