@@ -55,9 +55,9 @@ public sealed partial class TableView : Component
             walking.StopMovement();
     }
 
-    public void HideBubbles()
+    public void HideBubbles(Pawn? except = null)
     {
-        foreach (var token in Tokens)
+        foreach (var token in Tokens.Where(token => token != except))
             token.HideBubbleAtOnce();
     }
 

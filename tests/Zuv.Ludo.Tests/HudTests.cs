@@ -23,6 +23,9 @@ public sealed class HudTests : IDisposable
             App.Tap(App.Find<CheckBox>(name));
         App.Tap("How to play");
         App.Screenshot("ludo/help");
+
+        // Help and the way out open over the settings, which stay open beneath.
+        Assert.True(App.Sees("Export log"));
         App.Press(PhysicalKey.Escape);
         Assert.Empty(App.Sound.Audible);
         var (played, vibrations) = (App.Sound.Played.Count, App.System.Vibrations);
@@ -41,6 +44,7 @@ public sealed class HudTests : IDisposable
         App.Tap("Export log");
         App.Tap("Leave table");
         App.Screenshot("ludo/leave");
+        Assert.True(App.Sees("Export log"));
         App.Tap("Stay");
         Assert.Equal(0, table.Sent("LEAVE_TABLE"));
 

@@ -2,6 +2,7 @@ using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Data;
 using Avalonia.Diagnostics;
+using Avalonia.Interactivity;
 using Zuv.Core.Tables;
 using Zuv.Core.Theme;
 using Zuv.Testing;
@@ -34,6 +35,22 @@ public sealed class MatchEndTests : IDisposable
         Assert.Equal((count, "17.5", winType != "lost"), (rows.Count, rows[0].Amount, rows[0].HasCrown));
         Assert.True(App.Sees(caption));
         Assert.Equal([sound], App.Sound.Audible);
+    }
+
+    [Fact]
+    public void The_end_of_the_match_closes_the_seat_cards_for_good_and_leaves_the_settings_alone()
+    {
+        var info = table.Own.FindControl<Button>("infoBtn")!;
+        info.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+        App.Tap("Settings");
+        Assert.Equal((true, true), (App.Sees("Missed: 0 of 3"), App.Sees("Export log")));
+
+        table.Inject("BATTLE_FINISH", new { payload = new { players = new[] { new { userId = ScriptedTable.Me, username = ScriptedTable.Me, winType = "win" } } } });
+        table.Wait(0.5);
+        info.RaiseEvent(new RoutedEventArgs(Button.ClickEvent));
+        table.Wait(0.6);
+
+        Assert.Equal((false, true), (App.Sees("Missed: 0 of 3"), App.Sees("Export log")));
     }
 
     [Fact]

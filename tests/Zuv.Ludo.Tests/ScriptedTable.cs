@@ -38,6 +38,9 @@ internal static class ScriptedTable
     /// <summary>Answers every RECONNECTION with this body.</summary>
     public static Action<TestApp> Returning(object data) => app => app.Wire.Intercept("RECONNECTION", Reply(data));
 
+    /// <summary>The answer to a sign-up or a reconnection, with this body.</summary>
+    public static string Reply(object data) => JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" });
+
     public static object Player(int seatIndex, string name, int[] tokenDetails) => new { seatIndex, userId = name, username = name, tokenDetails };
 
     private static LudoTable Playing(string mode, int numberOfPlayers, object[] playerInfo, Action<TestApp>? prepare = null) => Answering(mode, new
@@ -54,7 +57,6 @@ internal static class ScriptedTable
         mainGameTimer = 300,
     }, prepare);
 
-    private static string Reply(object data) => JsonSerializer.Serialize(new { data, userId = Me, tableId = "0123456789abcdef01234567" });
 
     extension(LudoTable table)
     {

@@ -70,7 +70,8 @@ public sealed class SeatingTests
         var playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, []) };
         using var table = ScriptedTable.Answering("DICE", new { isAbleToReconnect = true, tableState = "GAME_TIMER_STARTED", gameTimer = 7, playerInfo });
 
-        Assert.True(table.App.Sees("New Game Begin in 7 Seconds"));
+        table.Wait(1);
+        Assert.True(table.App.Sees("New Game Begin in 6 Seconds"));
         Assert.False(table.App.Find<Button>("Settings").IsEnabled);
 
         // Only JOIN_TABLE names the table and its prize.

@@ -1,5 +1,7 @@
+using System.Globalization;
 using Avalonia.Controls;
 using Avalonia.Input;
+using LudoClassic;
 using Zuv.Core.Tables;
 using Zuv.Engine;
 
@@ -104,6 +106,39 @@ public sealed class TurnTests
         Assert.Equal(("19", passed), (table.App.Text("moveText"), strip.Children.Count(card => card.Opacity < 1)));
     }
 
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_return_in_another_players_turn_announces_the_last_move_that_the_player_has_left(bool isExtraTurn, bool announces)
+    {
+        var playerMoves = Enumerable.Repeat(1, 24).ToArray();
+        using var table = ScriptedTable.InPlay("NUMBER", [0, 0, 0, 0], prepare: app => app.Wire.Intercept("RECONNECTION", ScriptedTable.Reply(new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, [1, 0, 0, 0]), ScriptedTable.Player(2, "Meera", [0, 0, 0, 0]) },
+            playerMoves,
+            movesLeft = 1,
+            userTurnCount = 23,
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 8, isExtraTurn },
+            turnTimer = 10,
+        })));
+
+        // The own move with two left leaves one.
+        table.StartTurn(0, 1, movesLeft: 2);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 0, movementValue = 1 });
+        table.Wait(1);
+        table.StartTurn(2, 1, movesLeft: 2);
+        table.Wait(2.5);
+        Assert.False(table.App.Sees("Last move!"));
+
+        table.App.Wire.Drop();
+        table.Until(() => table.Sent("RECONNECTION") == 1, 10);
+        table.Wait(0.5);
+        Assert.Equal(announces, table.App.Sees("Last move!"));
+    }
+
     [Fact]
     public void After_a_missed_turn_a_token_asks_for_its_score_and_never_moves()
     {
@@ -132,6 +167,25 @@ public sealed class TurnTests
         Assert.Equal((0, 1), (table.Sent("MOVE_TOKEN"), table.Sent("SCORE_CHECK")));
     }
 
+    [Theory]
+    [InlineData(20, false)]
+    [InlineData(10, true)]
+    public void A_second_score_answer_closes_a_bubble_open_on_the_left_and_pops_one_on_the_right_up_again(int score, bool isRight)
+    {
+        // The own seat's squares 9 to 13 lie at the board's left edge, where a bubble goes on the right.
+        using var table = ScriptedTable.InPlay("DICE", [10, 20, 30, 40]);
+        table.Inject("SCORE_CHECK", new { score = 7, tokenIndex = 1, seatIndex = 0 });
+        table.Wait(0.5);
+
+        foreach (var _ in new[] { 1, 2 })
+        {
+            table.Inject("SCORE_CHECK", new { score, tokenIndex = 0, seatIndex = 0 });
+            table.Wait(0.5);
+        }
+
+        Assert.Equal(isRight ? [score.ToString(CultureInfo.InvariantCulture)] : [], table.App.Visible<ScoreBubble>().Select(bubble => table.App.Texts(bubble).Single()));
+    }
+
     [Fact]
     public void Turns_that_arrive_in_one_frame_end_on_their_squares_with_every_capture()
     {
@@ -152,10 +206,13 @@ public sealed class TurnTests
         Assert.DoesNotContain(table.Game.Table.Tokens, token => token.IsSelectable);
     }
 
-    [Fact]
-    public void A_move_hops_over_each_square_and_sounds_where_it_ends()
+    [Theory]
+    [InlineData("DICE", new[] { 5, 53, 0, 0 }, "Home", true)]
+    [InlineData("CLASSIC", new[] { 5, 53, 56, -1 }, "Home Safe", false)]
+    public void A_move_hops_over_each_square_and_sounds_where_it_ends(string mode, int[] own, string atHome, bool showsPoints)
     {
-        using var table = ScriptedTable.InPlay("DICE", [5, 53, 0, 0]);
+        // Square 8 is a star; in "CLASSIC" a pair of one colour is safe too, also at home.
+        using var table = ScriptedTable.InPlay(mode, own);
 
         foreach (var token in new[] { 0, 1 })
         {
@@ -164,8 +221,8 @@ public sealed class TurnTests
             table.Wait(1);
         }
 
-        Assert.Equal("Music Turn Hop Hop Hop Safe Turn Hop Hop Hop Home", string.Join(' ', table.App.Sound.Played));
-        Assert.True(table.App.Sees("+56"));
+        Assert.Equal("Music Turn Hop Hop Hop Safe Turn Hop Hop Hop " + atHome, string.Join(' ', table.App.Sound.Played));
+        Assert.Equal(showsPoints, table.App.Sees("+56"));
         Assert.Equal(2, table.App.System.Vibrations);
     }
 
@@ -208,6 +265,30 @@ public sealed class TurnTests
 
         // The switch silences the rest, but never the warning.
         Assert.Equal(soundIsOn, table.App.Sound.Played.Contains("Turn"));
+    }
+
+    [Fact]
+    public void The_countdown_counts_from_one_below_its_seconds_and_none_only_stops_it()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0]);
+        var countdown = table.Game.Table.Banners.FindControl<Banner>("timerCountScreen")!;
+
+        table.Inject("GAME_TIMER_START", new { waitingTimer = 3 });
+        var shown = new List<string>();
+        table.Wait(0.5);
+        for (var tick = 0; tick < 4; tick++, table.Wait(1))
+            shown.Add(countdown.Text!);
+        Assert.Equal(["The game is about to begin", .. new[] { 2, 1, 0 }.Select(Seconds)], shown);
+        table.Wait(0.2);
+        Assert.Equal((false, true), (countdown.IsVisible, table.App.Sees("Let's play!")));
+
+        table.Inject("GAME_TIMER_START", new { waitingTimer = 5 });
+        table.Wait(1.5);
+        table.Inject("GAME_TIMER_START", new { waitingTimer = 0 });
+        table.Wait(3);
+        Assert.Equal((true, Seconds(4)), (countdown.IsVisible, countdown.Text));
+
+        static string Seconds(int count) => $"New Game Begin in {count} Seconds";
     }
 
     [Fact]

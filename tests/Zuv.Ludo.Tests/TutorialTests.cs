@@ -1,5 +1,6 @@
 using Avalonia.Controls;
 using Zuv.Core.Audio;
+using Zuv.Testing;
 using Zuv.Testing.Ludo;
 
 namespace Zuv.Ludo.Tests;
@@ -7,9 +8,10 @@ namespace Zuv.Ludo.Tests;
 public sealed class TutorialTests
 {
     [Theory]
-    [InlineData("DICE", true, "Next Die Next token Next Die Next token Die token Next")]
-    [InlineData("NUMBER", false, "Next Next token Next Next token token Next")]
-    public void The_tutorial_runs_offline_and_then_the_match_begins(string mode, bool music, string taps)
+    [InlineData("dice", "DICE", true, "Next Die Next token Next Die Next token Die token Next")]
+    [InlineData("dice-unrolled", "DICE", false, "Next Die Next token Next Die Next token token Next")]
+    [InlineData("number", "NUMBER", false, "Next Next token Next Next token token Next")]
+    public void The_tutorial_runs_offline_and_then_the_match_begins(string name, string mode, bool music, string taps)
     {
         using var table = new LudoTable(new LudoSetup(mode) { WithTutorial = true });
         var app = table.App;
@@ -17,19 +19,51 @@ public sealed class TutorialTests
         table.Launch();
         table.Wait(70);
 
-        foreach (var (step, tap) in taps.Split(' ').Index())
+        // The scores of the capture are on the board from the step that offers it; the die of the last move may be left alone.
+        var steps = taps.Split(' ');
+        var capture = Array.FindIndex(steps, 4, tap => tap == "token");
+        foreach (var (step, tap) in steps.Index())
         {
-            app.Screenshot($"ludo/tutorial-{mode.ToLowerInvariant()}-{step:00}");
+            app.Screenshot($"ludo/tutorial-{name}-{step:00}");
             Assert.Equal(tap == "Next", app.Find<Button>("NextButton").IsEnabled);
+            Assert.Equal((step, step >= capture), (step, Scores().EndsWith(" 46", StringComparison.Ordinal)));
             app.Tap(tap == "token" ? "tutorialToken" : tap, thenWait: 0);
             table.Wait(3);
         }
 
-        app.Screenshot($"ludo/tutorial-{mode.ToLowerInvariant()}-end");
+        app.Screenshot($"ludo/tutorial-{name}-end");
+        Assert.Equal((true, "100 100"), (app.Sees("If scores are equal, the token that has come furthest wins 5 points."), Scores()));
         Assert.Empty(app.Wire.Attempts);
         app.Tap("Let's play", thenWait: 3);
 
+        // The wait for opponents is counted from the end of the tutorial, not from the start of the scene.
         Assert.False((bool)Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!["isFTUE"]!);
-        Assert.Equal(("00:57", music), (app.Text("timerText"), app.Sound.Audible.Contains("Music")));
+        Assert.Equal(("00:57", false), (app.Text("timerText"), app.Sees("No opponent")));
+        Assert.Equal(music, app.Sound.Audible.Contains("Music"));
+
+        string Scores() => string.Join(' ', app.Visible<TextBlock>().Where(text => text.Name == "scoreText").Select(TestApp.TextOf));
+    }
+
+    [Fact]
+    public void Without_a_network_the_capture_waits_and_nothing_is_said_until_the_match_connects()
+    {
+        using var table = new LudoTable(new LudoSetup("NUMBER") { WithTutorial = true });
+        var app = table.App;
+        foreach (var tap in "Next Next tutorialToken Next Next".Split(' '))
+        {
+            app.Tap(tap, thenWait: 0);
+            table.Wait(3);
+        }
+
+        app.System.IsReachable = false;
+        table.Wait(2);
+        app.Tap("tutorialToken", thenWait: 0);
+        table.Wait(3);
+        Assert.Equal((false, true), (app.Sees("No Internet"), app.Sees("46")));
+
+        app.System.IsReachable = true;
+        app.Tap("tutorialToken", thenWait: 0);
+        table.Wait(3);
+        Assert.Equal((true, false), (app.Sees("60"), app.Sees("No Internet")));
     }
 }

@@ -151,9 +151,9 @@ public sealed class CoockieMovement : Pawn
             if (game.Mode != GameManager.Classic)
                 game.Table.Banners.ShowHomePoints();
         }
-        else if (game.Mode == GameManager.Classic && Square.Tokens.CountBy(token => token.myColor).Any(colour => colour.Value >= 2))
-        {
+
+        // A pair of one colour is safe, also on a home square.
+        if (game.Mode == GameManager.Classic && Square.Tokens.CountBy(token => token.myColor).Any(colour => colour.Value >= 2))
             game.Sounds.SoundPlay(Clips.Safe);
-        }
     }
 }

@@ -55,6 +55,9 @@ public class Pawn : Component
 
     public bool ShowsBubble => bubble is { IsVisible: true };
 
+    /// <summary>The side of the bubble shown last.</summary>
+    public bool isRightPopup { get; private set; }
+
     protected LudoBoard Board { get; }
 
     public void StandOn(int square)
@@ -103,7 +106,11 @@ public class Pawn : Component
         ApplyRest();
     }
 
-    public void ShowAwayPopup(int awayPoint, bool isRight) => (bubble ??= Board.AddBubble()).Show(awayPoint, Position, isRight);
+    public void ShowAwayPopup(int awayPoint, bool isRight)
+    {
+        isRightPopup = isRight;
+        (bubble ??= Board.AddBubble()).Show(awayPoint, Position, isRight);
+    }
 
     public void HideAwayPopup() => bubble?.Hide();
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Avalonia.Controls;
-using Zuv.Core.Overlays;
 using Zuv.Engine;
 
 namespace LudoClassic;
@@ -49,10 +48,7 @@ public sealed partial class DashBoardManager : Component
     private void SendSignUp()
     {
         if (game.socketConnection.socketState != SocketConnection.SocketState.Connect)
-        {
-            ToastManager.Instance.ShowToast("The game server is not connected yet.");
             return;
-        }
 
         IsVisible = game.Scene.IsInPrelude = false;
         game.matchMakingManager.RestartCountdown();

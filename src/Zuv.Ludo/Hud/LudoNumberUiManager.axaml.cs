@@ -9,6 +9,7 @@ public sealed partial class LudoNumberUiManager : Component
 {
     private readonly GameManager game;
     private readonly Dictionary<LudoNumberPlayerControl, SeatInfo> infoPanels = [];
+    private bool infoPanelsAreOff;
 
     public LudoNumberUiManager(GameManager game)
     {
@@ -38,6 +39,9 @@ public sealed partial class LudoNumberUiManager : Component
 
     public EmojiHandler Emojis { get; }
 
+    /// <summary>Whether the tutorial ends with a tie-breaker.</summary>
+    public bool isTieBreaker { get; } = true;
+
     public bool CanOpenSettings
     {
         get => game.Table.Header.settingBtn.IsEnabled;
@@ -58,12 +62,13 @@ public sealed partial class LudoNumberUiManager : Component
 
     public void EmojiClose() => Emojis.IsOpen = false;
 
-    /// <summary>Closes everything, at the end of the match.</summary>
+    /// <summary>Closes the table's panels at the end of the match; the seats' cards stay closed from then on.</summary>
     public void ResetGame()
     {
         EmojiClose();
-        game.Table.Strip.BigToSmall();
-        settingPanel.IsVisible = leavePanel.IsVisible = helpPanel.IsVisible = false;
+        game.Table.Strip.HideBigView();
+        leavePanel.IsVisible = helpPanel.IsVisible = false;
+        infoPanelsAreOff = true;
         foreach (var panel in infoPanels.Values)
             panel.SetShown(false);
     }
@@ -78,11 +83,8 @@ public sealed partial class LudoNumberUiManager : Component
             settingPanel.Open();
     }
 
-    private void ExitYesBtn()
-    {
-        ExitNoBtn();
-        leavePanel.Open();
-    }
+    /// <summary>Asks over the settings, which stay open beneath.</summary>
+    private void ExitYesBtn() => leavePanel.Open();
 
     private void LeaveNoBtn()
     {
@@ -92,7 +94,6 @@ public sealed partial class LudoNumberUiManager : Component
 
     private void Help()
     {
-        ExitNoBtn();
         helpPanel.Body = new HelpPage(game.Mode);
         helpPanel.Open();
     }
@@ -105,17 +106,17 @@ public sealed partial class LudoNumberUiManager : Component
 
     private void OpenInfo(LudoNumberPlayerControl seat)
     {
+        if (seat.IsOwn)
+            EmojiClose();
+        if (infoPanelsAreOff)
+            return;
+
         if (!infoPanels.TryGetValue(seat, out var panel))
             infoPanels[seat] = panel = game.Table.Overlay(new SeatInfo(seat));
 
         if (seat.IsOwn)
-        {
-            EmojiClose();
             panel.SetShown(true);
-        }
         else
-        {
             panel.Open();
-        }
     }
 }

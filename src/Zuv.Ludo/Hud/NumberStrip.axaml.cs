@@ -55,6 +55,8 @@ public sealed partial class NumberStrip : Component
 
     public void BigToSmall() => (bigViewPart.IsVisible, smallViewPart.IsVisible) = (false, true);
 
+    public void HideBigView() => bigViewPart.IsVisible = false;
+
     private void SmallToBig() => (bigViewPart.IsVisible, smallViewPart.IsVisible) = (true, false);
 
     private sealed class Card : Border

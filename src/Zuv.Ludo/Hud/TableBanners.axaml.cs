@@ -11,18 +11,21 @@ public sealed partial class TableBanners : Component
 
     public TableBanners() => InitializeComponent();
 
-    /// <summary>Without any seconds it only shows that the match is about to begin.</summary>
+    /// <summary>
+    /// The first count shows a second after the start, one below the seconds given; until then the screen says what it
+    /// said before. Without any seconds nothing is counted.
+    /// </summary>
     public void CountDownStart(int waitingTime, bool announcesBonus)
     {
         startPanel.SetShown(false);
         timerCountScreen.SetShown(true);
         plusPoint.SetShown(announcesBonus);
+        countdown.Stop();
+        if (waitingTime <= 0)
+            return;
+
         countdown.Restart(() => Run(async () =>
         {
-            ShowSeconds(Math.Max(0, waitingTime));
-            if (waitingTime <= 0)
-                return;
-
             for (var waitingTimer = waitingTime - 1; waitingTimer >= 0; waitingTimer--)
             {
                 await Routine.Wait(1);

@@ -31,14 +31,16 @@ public sealed partial class LudoNumberGsNew
         if (TokenOf(reply.data.seatIndex, reply.data.tokenIndex) is not { } token)
             return;
 
-        if (token.ShowsBubble)
+        // Only a bubble open on the left is closed by the next answer; one on the right pops up again.
+        var closes = token.ShowsBubble && !token.isRightPopup;
+        Table.HideBubbles(except: closes ? token : null);
+        if (closes)
         {
             token.HideAwayPopup();
             return;
         }
 
         var (score, place) = (reply.data.score, token.ludoNumbersPlayerHome.playerIndex);
-        Table.HideBubbles();
 
         // The top left seat starts close to the left edge.
         token.ShowAwayPopup(score, isRight: Table.Board.Lanes[place].IsAtLeftEdge(score) || (place, score) is (1, 0));

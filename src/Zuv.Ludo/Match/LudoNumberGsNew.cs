@@ -20,7 +20,7 @@ public sealed partial class LudoNumberGsNew(GameManager game)
     public int moveNumber
     {
         get;
-        set => Table.Header.MovesLeft = field = value;
+        private set => Table.Header.MovesLeft = field = value;
     }
 
     private SocketNumberEvnetReceiver Receiver => game.Receiver;
@@ -75,12 +75,17 @@ public sealed partial class LudoNumberGsNew(GameManager game)
 
         game.Hud.CloseLeaveDialog();
         game.Hud.HelpCloseBtn();
+        AnnounceLastMove(turn.isExtraTurn);
         OfferNumber(turn.movesLeft, turn.isExtraTurn, pulses: true);
     }
 
     public void UserTurnStartReJoin(LudoNumberPlayerControl seat, SignUpResponceClass.SignUpResponceData reply)
     {
         game.gameState = GameState.playing;
+
+        // Whoever's turn it is: the player comes back to a match in which one move is left to them.
+        if (PlaysNumbers)
+            AnnounceLastMove(reply.userTurnDetails.isExtraTurn);
         OpenTurn(seat, reply.userTurnDetails.remainingTimer, reply.userTurnDetails.diceValue);
         if (seat.IsOwn && PlaysNumbers)
             OfferNumber(reply.movesLeft, reply.userTurnDetails.isExtraTurn, pulses: false);
@@ -163,14 +168,16 @@ public sealed partial class LudoNumberGsNew(GameManager game)
             seat.Scope.Shrink(seat.infoBtn, duration);
     }
 
+    private void AnnounceLastMove(bool isExtraTurn)
+    {
+        if (moveNumber == 1 && !isExtraTurn)
+            Table.Banners.ShowLastMove();
+    }
+
     private void OfferNumber(int movesLeft, bool isExtraTurn, bool pulses)
     {
         if (!isExtraTurn)
-        {
             Table.Strip.HighlightCurrentMoveNumber(Receiver.userTurnCount);
-            if (moveNumber == 1)
-                Table.Banners.ShowLastMove();
-        }
 
         var number = Terms.playerMoves.ElementAtOrDefault(DealtNumbers - movesLeft);
         OfferTokens(token => token.CanGo(number), pulses);

@@ -85,7 +85,7 @@ internal sealed class TableRestoration(GameManager game, SignUpResponceClass.Sig
         Receiver.moveNumberAlltime = data.movesLeft - (Turn.isExtraTurn ? 1 : 0);
 
         // During an extra turn the reply may count that turn among the moves left; the turns taken leave no doubt.
-        Match.moveNumber = Turn.isExtraTurn ? data.playerMoves.Count - data.userTurnCount : data.movesLeft;
+        Table.Header.MovesLeft = Turn.isExtraTurn ? data.playerMoves.Count - data.userTurnCount : data.movesLeft;
         Table.Strip.NumberGeneration(data.playerMoves);
         Table.Strip.DisablePreviousNumbersWhenReconnect(data.userTurnCount);
     }

@@ -19,8 +19,11 @@ internal sealed class DiceAnimationForFTUEPanel
         target.OnClick(() => scope.Run(() => Roll(sounds)));
     }
 
-    /// <summary>Lets the player roll once.</summary>
-    public void Await(int number, Action then) => (diceNumber, rolled, dice.Face, target.IsHitTestVisible) = (number, then, 0, true);
+    /// <summary>Lets the player roll once; a die that waits for its first roll shows no face.</summary>
+    public void Await(int number, bool showsFace, Action then) =>
+        (diceNumber, rolled, dice.Face, target.IsHitTestVisible) = (number, then, showsFace ? number : 0, true);
+
+    public void Refuse() => (rolled, target.IsHitTestVisible) = (null, false);
 
     private async Task Roll(SoundManager sounds)
     {

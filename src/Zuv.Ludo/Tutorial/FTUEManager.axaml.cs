@@ -22,6 +22,7 @@ public sealed partial class FTUEManager : Component
     private readonly DiceAnimationForFTUEPanel tutorialDie;
     private readonly bool playsNumbers;
     private Func<Task>? offeredMove;
+    private bool offerNeedsNetwork;
 
     public FTUEManager(GameManager game)
     {
@@ -35,20 +36,12 @@ public sealed partial class FTUEManager : Component
         (limitCaption.Text, limitText.Text) = playsNumbers ? ("Moves Left", "24") : ("Time Left", "05:00");
         dice.IsVisible = !playsNumbers;
         numnerviewPanal.moreButton.IsVisible = false;
+        tieBreakerText.Text = TutorialScript.TieBreaker;
 
         board.Own.Pressed += PlayOfferedMove;
         NextButton.OnClick(Next_FTUE);
         Step7LetsPlayBtn.OnClick(EndTutorial);
         Set_TutorialMessage();
-
-        // No connection exists yet whose return would take the no-network panel away.
-        Scope.InvokeRepeating(() =>
-        {
-            if (SocketConnection.IsInternetConnectedCheck())
-                game.Notices.HideNoInternet();
-            else
-                game.Notices.ShowNoInternet();
-        }, 1, 1);
     }
 
     /// <summary>The tutorial that is being played.</summary>
@@ -60,80 +53,107 @@ public sealed partial class FTUEManager : Component
 
     protected override void OnDestroy() => Instance = Instance == this ? null : Instance;
 
+    /// <summary>Advances one step. Each step says itself whether Next may be pressed; the last steps do nothing.</summary>
     private void Next_FTUE()
     {
-        Action[] steps = [ExplainNumber, OfferFirstMove, ExplainLimit, ExplainCapture, OfferCapture, OfferHomecoming, ExplainWinning, ShowTieBreaker];
+        Action[] steps = [ExplainNumber, OfferFirstMove, ExplainLimit, ExplainCapture, OfferCapture, OfferHomecoming, ExplainWinning, EndSteps];
         if (TutorialIndex >= steps.Length)
             return;
 
         if (TutorialIndex is not (2 or 5 or 6))
             board.PlayTap();
-        var step = steps[TutorialIndex++];
-        Set_TutorialMessage();
-        step();
+        steps[TutorialIndex++]();
     }
 
+    /// <summary>Clears the step on screen and shows the message of the one that begins.</summary>
     private void Set_TutorialMessage()
     {
+        ResetStepUIs();
         TutorialTextMessage.Text = (playsNumbers ? TutorialScript.TutorialMessagesForNumberMode : TutorialScript.TutorialMessages)[TutorialIndex];
-        tray.IsVisible = numnerviewPanal.IsVisible = pointer.IsVisible = false;
-        Moves_Left_BG.ClearValue(Border.BorderBrushProperty);
-        CanGoOn = true;
+    }
+
+    private void ResetStepUIs()
+    {
+        tray.IsVisible = numnerviewPanal.IsVisible = pointer.IsVisible = tieBreakerUI.IsVisible = false;
+        tutorialTextDisplay.IsVisible = true;
+        board.ShowTokens(false);
+        tutorialDie.Refuse();
     }
 
     private void ExplainNumber()
     {
-        CanGoOn = false;
-        Draw(3, () => CanGoOn = true);
+        Set_TutorialMessage();
+        Roll(3, () => CanGoOn = true);
     }
 
     private void OfferFirstMove()
     {
+        Set_TutorialMessage();
         ShowNumber(3);
-        Offer(async () =>
+        board.ShowTokens(true);
+        CanGoOn = false;
+        Offer(needsNetwork: false, async () =>
         {
             _ = Run(() => board.Walk(3));
             await Routine.Wait(0.6);
             board.SetScores(3, 0);
+            NextArrow.IsVisible = true;
             await Routine.Wait(0.3);
+            Next_FTUE();
+            NextButton.IsEnabled = true;
         });
     }
 
     private void ExplainLimit()
     {
         Moves_Left_BG.BorderBrush = ZuvTheme.Brush("Rim");
+        Set_TutorialMessage();
         PointAt(new Point(700, 190), direction: 0);
     }
 
     private void ExplainCapture()
     {
+        Moves_Left_BG.ClearValue(Border.BorderBrushProperty);
+
+        // The capture that comes, highlighted.
         board.SetUpCapture();
-        CanGoOn = false;
-        Draw(4, () => CanGoOn = true);
+        Set_TutorialMessage();
+        board.ShowTokens(true);
+        Roll(4, () => CanGoOn = true);
     }
 
     private void OfferCapture()
     {
+        Set_TutorialMessage();
+        board.SetScores(40, 46);
         ShowNumber(4);
-        Offer(async () =>
+        board.ShowTokens(true);
+        CanGoOn = false;
+        Offer(needsNetwork: true, async () =>
         {
             _ = Run(() => board.Walk(4));
             await Routine.Wait(0.8);
+            board.PlayHop();
             board.SetScores(49, 37);
             _ = Run(board.SendOpponentBack);
             await Routine.Wait(2);
+            Next_FTUE();
         });
+        RollFreely(4, pointsAtDie: false, then: PointAtToken);
     }
 
     private void OfferHomecoming()
     {
+        Set_TutorialMessage();
         board.SetUpHomecoming();
+        ShowNumber(4);
+        board.ShowTokens(true);
         CanGoOn = false;
-        Draw(4, () =>
+        Offer(needsNetwork: true, ComeHome);
+        RollFreely(4, pointsAtDie: true, then: () =>
         {
-            if (!playsNumbers)
-                TutorialTextMessage.Text = TutorialScript.Homecoming;
-            Offer(ComeHome);
+            TutorialTextMessage.Text = TutorialScript.Homecoming;
+            PointAtToken();
         });
     }
 
@@ -146,33 +166,57 @@ public sealed partial class FTUEManager : Component
             Scope.FadeTo(Plus56PointsMessage, 0, 0.75, delay: 0.5).OnComplete(() => Plus56PointsMessage.IsVisible = false));
         await Routine.Wait(1);
         board.SetScores(116, 46);
+        Next_FTUE();
+        NextButton.IsEnabled = true;
     }
 
     private void ExplainWinning()
     {
         Moves_Left_BG.BorderBrush = ZuvTheme.Brush("Rim");
+        Set_TutorialMessage();
         PointAt(BoardCorner + BoardGeometry.YardOf(0).Center + new Vector(100, 0), direction: 0);
+    }
+
+    /// <summary>Takes the last highlights away, and shows the tie-breaker where the table has one. No message of its own.</summary>
+    private void EndSteps()
+    {
+        pointer.IsVisible = false;
+        Moves_Left_BG.ClearValue(Border.BorderBrushProperty);
+        if (game.Hud.isTieBreaker)
+            ShowTieBreaker();
     }
 
     private void ShowTieBreaker()
     {
-        NextButton.IsVisible = NextArrow.IsVisible = false;
+        ResetStepUIs();
+        tutorialTextDisplay.IsVisible = NextArrow.IsVisible = false;
+        tieBreakerUI.IsVisible = true;
+        board.ShowTokens(true);
         board.DrawTieBreaker();
-        Scope.Invoke(() => Step7LetsPlayBtn.IsVisible = NextArrow.IsVisible = true, 0.5);
+        PointAtToken();
+        Scope.Invoke(() => Step7LetsPlayBtn.IsVisible = true, 0.5);
     }
 
-    /// <summary>Has the player roll a number, or in the mode without a die simply shows it.</summary>
-    private void Draw(int number, Action then)
+    /// <summary>Has the player roll before Next may be pressed; in the mode without a die only shows the number.</summary>
+    private void Roll(int number, Action then)
     {
         ShowNumber(number);
         if (playsNumbers)
-        {
-            then();
             return;
-        }
 
-        PointAt(DiePlace + new Vector(40, 0), direction: 0);
-        tutorialDie.Await(number, () =>
+        CanGoOn = false;
+        RollFreely(number, pointsAtDie: true, then);
+    }
+
+    /// <summary>Lets the player roll the die once, which shows the number again; the mode without a die has none.</summary>
+    private void RollFreely(int number, bool pointsAtDie, Action then)
+    {
+        if (playsNumbers)
+            return;
+
+        if (pointsAtDie)
+            PointAt(DiePlace + new Vector(40, 0), direction: 0);
+        tutorialDie.Await(number, showsFace: !pointsAtDie, () =>
         {
             pointer.IsVisible = false;
             then();
@@ -187,25 +231,25 @@ public sealed partial class FTUEManager : Component
         numnerviewPanal.HighlightCurrentMoveNumber(0);
     }
 
-    private void Offer(Func<Task> move)
+    /// <summary>Lets the token be tapped once, at once.</summary>
+    private void Offer(bool needsNetwork, Func<Task> move)
     {
-        (offeredMove, CanGoOn) = (move, false);
+        (offeredMove, offerNeedsNetwork) = (move, needsNetwork);
         board.Own.Select(pulses: true);
-        PointAt(BoardCorner + board.Own.Position + new Vector(-20, -16), direction: 180);
+        PointAtToken();
     }
+
+    private void PointAtToken() => PointAt(BoardCorner + board.Own.Position + new Vector(-20, -16), direction: 180);
 
     private void PlayOfferedMove()
     {
         // Only the first move can be played without a network.
-        if (offeredMove is not { } move || (TutorialIndex > 2 && !SocketConnection.IsInternetConnectedCheck()))
+        if (offeredMove is not { } move || (offerNeedsNetwork && !SocketConnection.IsInternetConnectedCheck()))
             return;
 
         (offeredMove, pointer.IsVisible) = (null, false);
-        Run(async () =>
-        {
-            await move();
-            Next_FTUE();
-        });
+        board.Own.Deselect();
+        Run(move);
     }
 
     /// <param name="direction">0 points at the place from its right, 180 from its left.</param>
@@ -224,6 +268,8 @@ public sealed partial class FTUEManager : Component
         game.Scene.IsInPrelude = game.Lobby.IsFTUE = false;
         game.Sounds.ApplyMusicSwitch();
         Device.Current.Preferences.SetInt(CountKey, FTUECount - 1);
+
+        // The wait for opponents begins now; counted from the scene's start, it would say at once that nobody was found.
         game.matchMakingManager.RestartCountdown();
         game.socketConnection.CreateSocket();
     }

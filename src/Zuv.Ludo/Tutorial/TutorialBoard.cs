@@ -32,13 +32,13 @@ internal sealed class TutorialBoard
 
     public void PlayTap() => sounds.PlayOneShot(Clips.Tap);
 
+    public void PlayHop() => sounds.PlayOneShot(Clips.Hop);
+
+    public void ShowTokens(bool shown) => Own.IsVisible = opponent.IsVisible = shown;
+
     public void SetScores(int own, int other) => (View.Yards[0].Score, View.Yards[OpponentPlace].Score) = (own, other);
 
-    public void SetUpCapture()
-    {
-        SetUp(31, OpponentSquare);
-        SetScores(40, 46);
-    }
+    public void SetUpCapture() => SetUp(31, OpponentSquare);
 
     public void SetUpHomecoming()
     {
@@ -73,6 +73,7 @@ internal sealed class TutorialBoard
 
     public void Celebrate()
     {
+        sounds.Stop();
         View.PlayHomecoming(Own.Position, Own.myColor);
         sounds.Play(Clips.Home);
     }

@@ -5,10 +5,11 @@ internal static class TutorialScript
 {
     public const string Homecoming = "Reaching home with a token will score points as well";
 
+    public const string TieBreaker = "If scores are equal, the token that has come furthest wins 5 points.";
+
     private const string Welcome = "Welcome to Ludo! Every square that your tokens move scores a point.";
     private const string FirstMove = "Tap your token to move it 3 squares.";
     private const string Capture = "Tap your token to capture. The other token goes back and loses its points.";
-    private const string TieBreaker = "If scores are equal, the token that has come furthest wins 5 points.";
 
     public static IReadOnlyList<string> TutorialMessages { get; } =
     [
@@ -20,7 +21,6 @@ internal static class TutorialScript
         Capture,
         "Your token is almost home. Roll again.",
         "The highest score when the time is up wins the prize.",
-        TieBreaker,
     ];
 
     public static IReadOnlyList<string> TutorialMessagesForNumberMode { get; } =
@@ -33,6 +33,5 @@ internal static class TutorialScript
         Capture,
         Homecoming,
         "The highest score after the last move wins the prize.",
-        TieBreaker,
     ];
 }
