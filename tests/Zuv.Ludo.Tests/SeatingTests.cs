@@ -99,8 +99,9 @@ public sealed class SeatingTests
         table.App.Tap("Settings");
 
         table.DropAndReturn();
+        table.Wait(1);
 
-        Assert.Equal((true, true, false), (table.App.Sees("New Game Begin in 9 Seconds"), table.App.Sees("Leave table"), table.App.Find<Button>("Settings").IsEnabled));
+        Assert.Equal((true, true, false), (table.App.Sees("New Game Begin in 8 Seconds"), table.App.Sees("Leave table"), table.App.Find<Button>("Settings").IsEnabled));
         Assert.Equal(GameState.playing, table.Game.gameState);
     }
 
