@@ -29,7 +29,8 @@ internal sealed class SnakesMirror(Func<GameConnection> connect, Func<string, Ma
 
     public override void Leave() => Ask("LEAVE_TABLE", new { playerChooseToExit = true });
 
-    protected override void AskToReturn() => Ask("SIGNUP", new { lobbyId = offer.Id, userId = claimedId, noOfPlayer = 3, entryFee = 0 });
+    protected override void AskToReturn() =>
+        Ask("SIGNUP", new { lobbyId = offer.Id, userId = claimedId, noOfPlayer = 3, entryFee = 0, mode = offer.Mode.Name != "1 NUMBER" });
 
     protected override (string Name, JsonNode Data) Unwrap(ServerMessage message)
     {
