@@ -97,6 +97,19 @@ public sealed class StartUpTests
         Assert.Equal((SceneNames.Lobby, staysOverTheLobby), (app.Stage.SceneName, app.Sees("Update Now")));
     }
 
+    [Theory]
+    [InlineData("zuv-sandbox")]
+    [InlineData(null)]
+    public void A_start_without_push_messaging_logs_what_happened_and_no_failure(string? googleClient)
+    {
+        using var app = new TestApp();
+        app.Settings["GOOGLE_CLIENT_ID"] = googleClient;
+        app.Start().Wait(6);
+        Assert.DoesNotContain(app.Log, entry => entry.Type is LogType.Error or LogType.Exception);
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("Firebase", StringComparison.Ordinal));
+        Assert.Equal(googleClient is not null, app.Log.Any(entry => entry.Message == "🔑 WebClientId: zuv-sandbox"));
+    }
+
     [Fact]
     public void The_push_token_is_registered_once_per_run_and_never_logged()
     {
