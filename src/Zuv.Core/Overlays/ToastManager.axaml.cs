@@ -2,12 +2,11 @@ using Zuv.Engine;
 
 namespace Zuv.Core.Overlays;
 
-/// <summary>Short messages at the bottom of the screen. A new one replaces the last, and one outlasts a change of scene.</summary>
+/// <summary>Short messages at the bottom of the screen. A new one replaces the last; a toast belongs to its scene and goes with it.</summary>
 public sealed partial class ToastManager : Component
 {
     private const double Duration = 3;
     private const double FadeDuration = 0.15;
-    private const int LongestMessage = 400;
 
     private readonly JobSlot showing = new();
 
@@ -15,6 +14,11 @@ public sealed partial class ToastManager : Component
     {
         InitializeComponent();
         Instance = this;
+        Stage.Current.SceneChanged += () =>
+        {
+            showing.Stop();
+            (IsVisible, Opacity) = (false, 0);
+        };
     }
 
     public static ToastManager Instance { get; private set; } = null!;
@@ -25,9 +29,7 @@ public sealed partial class ToastManager : Component
     /// <param name="customDuration">Ignored: every toast lasts three seconds.</param>
     public void ShowToast(string? message, float? customDuration = null)
     {
-        if (string.IsNullOrWhiteSpace(message))
-            return;
-        toastText.Text = message[..Math.Min(message.Length, LongestMessage)];
+        toastText.Text = message ?? "";
         showing.Restart(() => Run(async () =>
         {
             IsVisible = true;

@@ -3,7 +3,10 @@ using Zuv.Engine;
 
 namespace Zuv.Core.Overlays;
 
-/// <summary>Grows its pop-up to nine tenths whenever it is enabled, and hides itself once the pop-up has closed.</summary>
+/// <summary>
+/// Grows its pop-up to nine tenths whenever it is enabled, and hides the pop-up again on closing. The backdrop is left as
+/// it is then; a view whose backdrop must go too listens to <see cref="Closed"/>.
+/// </summary>
 public class UIPopupAnimation : Component
 {
     private const double OpenScale = 0.9;
@@ -11,6 +14,9 @@ public class UIPopupAnimation : Component
 
     private readonly JobSlot opening = new();
     private bool firstPlayDone;
+
+    /// <summary>Raised when the pop-up has finished closing.</summary>
+    public event Action? Closed;
 
     /// <summary>The part that scales; the whole component when none is set.</summary>
     public Control? popup { get; set; }
@@ -57,11 +63,15 @@ public class UIPopupAnimation : Component
 
     public void ClosePopup()
     {
-        if (!IsVisible)
+        if (!IsVisible || !Popup.IsVisible)
             return;
         opening.Stop();
         IsHitTestVisible = false;
-        Scope.ScaleTo(Popup, scaleMode.Collapsed(OpenScale), CloseDuration, Ease.InBack).OnComplete(() => IsVisible = false);
+        Scope.ScaleTo(Popup, scaleMode.Collapsed(OpenScale), CloseDuration, Ease.InBack).OnComplete(() =>
+        {
+            Popup.IsVisible = false;
+            Closed?.Invoke();
+        });
     }
 
     protected override void OnEnable()
@@ -86,6 +96,7 @@ public class UIPopupAnimation : Component
     private async Task Animate()
     {
         await Routine.Wait(showDelay);
+        Popup.IsVisible = true;
         _ = Scope.ScaleTo(Popup, OpenScale, duration, easeType);
         if (fadeImage is not null)
             _ = Scope.FadeTo(fadeImage, 1, duration, easeType);

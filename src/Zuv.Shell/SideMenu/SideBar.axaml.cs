@@ -11,5 +11,7 @@ public sealed partial class SideBar : UIPopupAnimation
         (popup, fadeImage, closeButton) = (drawer, backdrop, closeSideBar);
         modal.BackPressed += ClosePopup;
         backdrop.Tapped += (_, _) => ClosePopup();
+        // The scrim beside the drawer is not the drawer's: left up, it would cover the lobby.
+        Closed += () => IsVisible = false;
     }
 }

@@ -39,6 +39,9 @@ public sealed partial class EmailLoginManager : Component
     {
         (device, cards) = (authManager, slider);
         goToMobileBtn.OnClick(() => cards.Back(mobileCard));
+        firstGoogleLoginBtn.OnClick(GoogleAuthManager.Instance.SignInWithGoogle);
+        // Without a Google client there is nothing that the button could start.
+        firstGoogleLoginBtn.IsVisible = Device.Current.Google is not null;
         goToSignupBtn.OnClick(ClearInputs);
         goToSignupBtn.OnClick(() => cards.Forward(signupObject));
         goToLoginBtn.OnClick(ClearInputs);

@@ -33,8 +33,6 @@ public sealed partial class GetOtp : Component
         LoginButton.OnClick(OnClickSendOtp);
         LoginButton.Submits(this);
         emailButton.OnClick(email.ShowLogin);
-        firstGoogleLoginBtn.OnClick(GoogleAuthManager.Instance.SignInWithGoogle);
-        firstGoogleLoginBtn.IsVisible = Device.Current.Google is not null;
     }
 
     private async Task SendOtp(string number, string referralCode)
@@ -64,7 +62,6 @@ public sealed partial class GetOtp : Component
         else
         {
             (authmanager.phoneNumber, authmanager.referralCode) = (number, referralCode);
-            IsVisible = false;
             codeScreen.IsVisible = true;
             codeScreen.startResedOtpTimer(number, ResendSeconds);
             ToastManager.Instance.ShowToast("OTP sent successfully.");

@@ -14,17 +14,13 @@ public sealed class GoogleAuthManager
     {
         Instance = this;
         this.scope = scope;
-        Log.Info("🔵 Firebase CheckAndFixDependenciesAsync START");
-        Log.Info("🟡 Firebase dependency check finished");
         if (Google is null)
         {
-            Log.Error("❌ Firebase dependency error: " + DependencyStatus.UnavailableOther);
+            Log.Info("🔵 Google sign-in is off: no Google client is configured.");
             return;
         }
 
         scope.OnEnd(Google.SignOut);
-        Log.Info("✅ Firebase dependencies AVAILABLE");
-        Log.Info("✅ FirebaseAuth instance created");
         Log.Info("✅ GoogleSignInConfiguration set");
         Log.Info("🔑 WebClientId: " + Google.ClientId);
     }
@@ -63,14 +59,25 @@ public sealed class GoogleAuthManager
         await Routine.Wait(0.5);
         Log.Info("✅ Starting Google Login");
 
+        var browserOpened = false;
+        void Opened() => browserOpened = true;
+        Device.Current.Links.Opened += Opened;
         var signIn = google.SignIn();
         await Task.WhenAny(signIn);
+        Device.Current.Links.Opened -= Opened;
         Log.Info("🟡 OnGoogleSignIn CALLBACK");
         if (Faulted(signIn, "❌ Google Sign-In FAULTED"))
+        {
+            // A browser that could not be opened has had its say already.
+            if (browserOpened || ToastManager.Instance.Message is null)
+                ToastManager.Instance.ShowToast("Google sign-in failed. Please try again.");
             return;
+        }
+
         if (await signIn is not { } user)
         {
             Log.Warning("⚠️ Google Sign-In CANCELED by user");
+            ToastManager.Instance.ShowToast("Google sign-in was cancelled.");
             return;
         }
 
@@ -86,13 +93,12 @@ public sealed class GoogleAuthManager
         var signIn = google.SignInToFirebase(proof.IdToken);
         await Task.WhenAny(signIn);
         if (signIn.IsCanceled)
-        {
             Log.Warning("⚠️ Firebase Auth CANCELED");
+        if (signIn.IsCanceled || Faulted(signIn, "❌ Firebase Auth FAULTED"))
+        {
+            ToastManager.Instance.ShowToast("Google sign-in could not be verified. Please try again.");
             return;
         }
-
-        if (Faulted(signIn, "❌ Firebase Auth FAULTED"))
-            return;
 
         var user = await signIn;
         Log.Info("✅ FIREBASE LOGIN SUCCESS");

@@ -42,7 +42,7 @@ public sealed partial class OtpVerify : Component
         verifyButton.OnClick(OnClickVerifyOtp);
         verifyButton.Submits(this);
         ResendOtpButton.OnClick(numberScreen.OnClickSendOtp);
-        ChangeMobileNum.OnClick(() => (IsVisible, numberScreen.IsVisible) = (false, true));
+        ChangeMobileNum.OnClick(() => IsVisible = false);
     }
 
     protected override void OnDisable() => otpTimer.Stop();

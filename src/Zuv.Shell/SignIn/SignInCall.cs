@@ -31,11 +31,19 @@ internal sealed record SignInCall(string Path, object Body)
         return await LoaderUtility.Instance.During(Device.Current.Http.Send(call));
     }
 
-    /// <summary>Signs in with the login record that the call gives.</summary>
+    /// <summary>Signs in with the login record that the call gives. An accepted answer without a token signs nobody in.</summary>
     public async Task SignIn()
     {
-        if (await Send<LoginResponse, LoginData>() is { data: { } login })
+        if (await Send<LoginResponse, LoginData>(needsData: false) is not { } answer)
+            return;
+        if (answer.data is { tokenData.token.Length: > 0 } login)
+        {
             AuthManager.EnterLobby(login);
+            return;
+        }
+
+        ToastManager.Instance.ShowToast(string.IsNullOrEmpty(answer.message) ? "Something went wrong." : answer.message);
+        Log.Warning($"Res_Check + {RefusedLabel} Verification Failed: the answer holds no session token.");
     }
 
     /// <summary>The answer if the backend accepted the call. A refusal is toasted; anything unreadable is only logged.</summary>

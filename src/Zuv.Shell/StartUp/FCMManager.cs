@@ -40,11 +40,14 @@ public sealed class FCMManager
             Log.Warning("⚠️ Failed to update FCM token: " + answer?.message);
     }
 
+    /// <summary>A desktop without a push token in its settings has no push messaging: that is no failure.</summary>
+    internal static void LogUnavailable(DependencyStatus status) => Log.Info($"📲 Push messaging is unavailable ({status}): the app runs without it.");
+
     private static async Task<string?> RequestToken()
     {
         if (await Device.Current.Push.CheckDependencies() is not DependencyStatus.Available and var status)
         {
-            Log.Error($"❌ Could not resolve all Firebase dependencies: {status}");
+            LogUnavailable(status);
             return null;
         }
 

@@ -34,7 +34,7 @@ public sealed class FirebaseInit(Scope scope)
     {
         if (await Push.CheckDependencies() is not DependencyStatus.Available and var status)
         {
-            Log.Error("❌ Firebase dependencies unresolved: " + status);
+            FCMManager.LogUnavailable(status);
             return;
         }
 

@@ -7,21 +7,23 @@ using Zuv.Platform;
 
 namespace Zuv.Shell.StartUp;
 
-/// <summary>Offers or forces an update. It is a layer above the scenes, so that the automatic sign-in cannot skip it.</summary>
+/// <summary>
+/// Offers or forces an update when the sign-in scene starts. It is a layer above the scenes, so that the automatic sign-in
+/// cannot skip a forced update; an offered one belongs to the sign-in scene and goes with it.
+/// </summary>
 public sealed partial class VersionChecker : Component
 {
     private VersionResponse? latestResponse;
-    private bool checkOwed;
+    private Component? asker;
 
     public VersionChecker()
     {
         InitializeComponent();
         storeButton.OnClick(OpenStoreDynamic);
-        // After an offline start, retry reloads only the lobby; the check must not get lost that way.
         Stage.Current.SceneChanged += () =>
         {
-            if (checkOwed && Stage.Current.SceneName != SceneNames.SignIn)
-                Check();
+            if (forceUpdatePanel.CanClose)
+                forceUpdatePanel.IsVisible = false;
         };
     }
 
@@ -30,9 +32,10 @@ public sealed partial class VersionChecker : Component
 
     public static string StripHtmlTags(string? input) => HtmlTag().Replace(input ?? "", "").Replace("&nbsp;", " ").Replace("&amp;", "&").Trim();
 
+    /// <summary>Asks for the latest release on behalf of the scene that runs now.</summary>
     public void Check()
     {
-        checkOwed = !Device.Current.Network.IsReachable;
+        asker = Stage.Current.Scene;
         Run(() => FetchLatestVersion(OnVersionFetched));
     }
 
@@ -82,7 +85,7 @@ public sealed partial class VersionChecker : Component
         Log.Info("⬆️ Update available!");
         if (release.rolloutStage == "Force Fully")
             ShowForceUpdate(release.releaseNote);
-        else
+        else if (Stage.Current.Scene == asker)
             ShowOptionalUpdate(release.releaseNote);
     }
 

@@ -1,4 +1,5 @@
 using Avalonia;
+using Avalonia.Controls;
 using Zuv.Core.Overlays;
 using Zuv.Engine;
 using Zuv.Testing;
@@ -18,6 +19,18 @@ public sealed class OverlayTests : IDisposable
         app.Wait(2.9);
         Assert.True(app.Sees("<b>Hello</b>"));
         app.Wait(0.2);
+        Assert.Null(app.Toast);
+    }
+
+    [Fact]
+    public void A_toast_shows_its_message_as_sent_and_goes_with_its_scene()
+    {
+        var message = string.Concat(Enumerable.Repeat("A long message from the server. ", 20));
+        ToastManager.Instance.ShowToast(message);
+        Assert.Equal(message, app.Toast);
+
+        app.Stage.LoadScene(SceneNames.SignIn);
+        app.Step();
         Assert.Null(app.Toast);
     }
 
@@ -46,5 +59,22 @@ public sealed class OverlayTests : IDisposable
         Assert.Equal(new Vector(0.9, 0.9), Pose.Of(popUp).Scale);
         app.Wait(0.4);
         Assert.False(popUp.IsVisible);
+    }
+
+    [Fact]
+    public void Closing_a_pop_up_hides_it_and_leaves_its_backdrop_as_it_is()
+    {
+        var (panel, backdrop) = (new Border { Width = 400, Height = 300 }, new Border());
+        var popUp = app.Stage.AddLayer(() => new UIPopupAnimation { popup = panel, fadeImage = backdrop, Content = new Panel { Children = { backdrop, panel } } });
+        app.Wait(0.6);
+        Assert.Equal((new Vector(0.9, 0.9), 1.0), (Pose.Of(panel).Scale, backdrop.Opacity));
+
+        popUp.ClosePopup();
+        app.Wait(0.3);
+        Assert.Equal((false, true, true, 1.0), (panel.IsVisible, popUp.IsVisible, backdrop.IsVisible, backdrop.Opacity));
+
+        popUp.Open();
+        app.Wait(0.6);
+        Assert.Equal((true, new Vector(0.9, 0.9)), (panel.IsVisible, Pose.Of(panel).Scale));
     }
 }

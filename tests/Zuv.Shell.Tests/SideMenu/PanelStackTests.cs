@@ -75,6 +75,16 @@ public sealed class PanelStackTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_side_bar_takes_its_scrim_away_too()
+    {
+        app.Tap("Menu");
+        app.Tap("Close");
+        Assert.Empty(app.Visible<SideBar>());
+        app.Tap("Menu");
+        Assert.True(app.Sees("Log Out"));
+    }
+
+    [Fact]
     public void A_menu_button_fires_once_within_a_fifth_of_a_second()
     {
         var (button, presses) = (app.Find<Button>("refreshBtn"), 0);

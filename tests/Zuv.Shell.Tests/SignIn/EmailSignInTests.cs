@@ -1,7 +1,9 @@
 using System.Diagnostics;
+using System.Web;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Core;
+using Zuv.Core.Session;
 using Zuv.Testing;
 
 namespace Zuv.Shell.Tests.SignIn;
@@ -83,8 +85,61 @@ public sealed class EmailSignInTests : IDisposable
     }
 
     [Fact]
+    public void A_login_without_a_token_after_signing_up_signs_nobody_in()
+    {
+        const string Accepted = """{"status":"success","statusCode":200,"success":true,"message":"Logged in.","data":{"tokenData":{"token":""}}}""";
+        app.Backend.Answer("auth/loginUser", Accepted);
+        app.Tap("Continue with e-mail");
+        app.Tap("Create an account");
+        foreach (var (field, text) in new[] { ("signupNameInput", "Asha"), ("signupEmailInput", Email), ("signupPasswordInput", Password), ("signupConfPasswordInput", Password) })
+            app.Type(field, text);
+        app.Tap("termsToggle");
+        app.Tap("Sign Up");
+
+        Assert.Single(app.Backend.Received("auth/loginUser"));
+        Assert.Equal(("Logged in.", false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
+        Assert.True(app.Sees("Sign Up"));
+        Assert.True(string.IsNullOrEmpty(UserSession.Instance.GetAuthToken()));
+    }
+
+    [Theory]
+    [InlineData("error=access_denied", "Google sign-in was cancelled.")]
+    [InlineData("error=unauthorized_client", "Google sign-in failed. Please try again.")]
+    [InlineData("firebase refuses", "Google sign-in could not be verified. Please try again.")]
+    [InlineData("no issuer", "Google sign-in failed. Please try again.")]
+    public void A_Google_sign_in_that_fails_is_cancelled_or_refused_says_so(string outcome, string toast)
+    {
+        if (outcome == "no issuer")
+        {
+            app.Settings["GOOGLE_ISSUER"] = "http://127.0.0.1:9/google";
+            app.Start().Wait(1.6);
+        }
+
+        app.Backend.Answer("firebase/v1/accounts:signInWithIdp", """{"error":{"code":400,"message":"INVALID_IDP_RESPONSE"}}""", 400);
+        app.Tap("Continue with e-mail");
+        app.Tap("Continue with Google");
+        if (outcome != "no issuer")
+        {
+            UntilOverRealSockets(() => app.System.OpenedLinks.Count == 1);
+            var asked = HttpUtility.ParseQueryString(app.System.OpenedLinks[0].Query);
+            var back = outcome.StartsWith("error", StringComparison.Ordinal)
+                ? $"{asked["redirect_uri"]}?{outcome}&state={asked["state"]}"
+                : $"{app.Sandbox.Address}google/approve{app.System.OpenedLinks[0].Query}&email={Email}&name=Asha";
+            using var browser = new HttpClient();
+            TestApp.Await(() => browser.GetStringAsync(back));
+        }
+
+        // The game clock stands still meanwhile, or the sandbox's codes would expire while the frames race.
+        UntilOverRealSockets(() => app.Toast is not null, frame: 0);
+        Assert.Equal((toast, false), (app.Toast, app.IsBusy));
+        Assert.True(app.Sees("Log In"));
+        Assert.False(app.Sees("Almost there"));
+    }
+
+    [Fact]
     public void Google_confirms_the_player_in_the_browser_and_the_backend_gets_the_proof()
     {
+        app.Tap("Continue with e-mail");
         app.Tap("Continue with Google");
         UntilOverRealSockets(() => app.System.OpenedLinks.Count == 1);
         // A second tap gives the first attempt up.
@@ -110,6 +165,7 @@ public sealed class EmailSignInTests : IDisposable
     public void Without_a_browser_the_Google_page_is_copied_and_still_signs_the_player_in_from_the_clipboard()
     {
         app.System.CanOpen = _ => false;
+        app.Tap("Continue with e-mail");
         app.Tap("Continue with Google");
         UntilOverRealSockets(() => app.Toast is not null);
         Assert.Equal(("No browser opened the link. Link copied to the clipboard.", app.System.OpenedLinks[0].OriginalString), (app.Toast, app.System.Clipboard));
@@ -120,9 +176,9 @@ public sealed class EmailSignInTests : IDisposable
         UntilOverRealSockets(() => app.Sees("Almost there"));
     }
 
-    private void UntilOverRealSockets(Func<bool> condition)
+    private void UntilOverRealSockets(Func<bool> condition, double frame = TestApp.Frame)
     {
-        for (var waiting = Stopwatch.StartNew(); !condition(); app.Step())
+        for (var waiting = Stopwatch.StartNew(); !condition(); app.Step(frame))
             Assert.True(waiting.Elapsed.TotalSeconds < 60, "The Google flow did not go on.");
     }
 }

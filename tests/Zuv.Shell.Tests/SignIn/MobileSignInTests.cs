@@ -1,6 +1,8 @@
+using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Core.Session;
+using Zuv.Shell.SignIn;
 using Zuv.Testing;
 
 namespace Zuv.Shell.Tests.SignIn;
@@ -26,7 +28,7 @@ public sealed class MobileSignInTests : IDisposable
 
         app.Type("otpInputField", "12x3456789");
         app.Screenshot("sign-in/code");
-        Assert.Equal(["1", "2", "3", "4", "5", "6"], app.Texts(app.Find<Avalonia.Controls.Control>("digitBoxes")));
+        Assert.Equal(["1", "2", "3", "4", "5", "6"], app.Texts(app.Find<Control>("digitBoxes")));
         app.Press(PhysicalKey.Enter);
 
         var body = app.Backend.Last(Verify).Json.AsObject();
@@ -76,11 +78,13 @@ public sealed class MobileSignInTests : IDisposable
     [Theory]
     [InlineData("""{"status":"success","statusCode":201,"message":"Not yet.","data":{}}""", "Not yet.")]
     [InlineData("""{"status":"fail","statusCode":400,"message":"Wrong code."}""", "Wrong code.")]
-    [InlineData("""{"status":"success","statusCode":200}""", null)]
+    [InlineData("""{"status":"success","statusCode":200,"success":true}""", "Something went wrong.")]
+    [InlineData("""{"status":"success","statusCode":200,"success":true,"message":"Welcome.","data":{"tokenData":{"token":""},"userData":{"fullName":"A"}}}""", "Welcome.")]
+    [InlineData("""{"status":"success","statusCode":200,"success":true,"message":"","data":{"tokenData":null,"userData":{"fullName":"A"}}}""", "Something went wrong.")]
     [InlineData("""{"status":"success","statusCode":200,"data":{"tok""", null)]
     [InlineData("[]", null)]
     [InlineData("", null)]
-    public void Only_a_whole_successful_answer_signs_in(string answer, string? toast)
+    public void Only_a_whole_successful_answer_with_a_token_signs_in(string answer, string? toast)
     {
         AskForCode();
         app.Wait(3);
@@ -88,6 +92,9 @@ public sealed class MobileSignInTests : IDisposable
         app.Type("otpInputField", "123456");
         app.Tap("Verify");
         Assert.Equal((toast, false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
+        Assert.True(app.Sees("Verify"));
+        Assert.True(string.IsNullOrEmpty(UserSession.Instance.GetAuthToken()));
+        Assert.Null(UserSession.Instance.loginData);
     }
 
     [Fact]
@@ -102,6 +109,22 @@ public sealed class MobileSignInTests : IDisposable
         app.Tap("TimerText");
         Assert.Equal(2, app.Backend.Received(Send).Count);
         Assert.Equal("Didn't get a Code? Resend Code in 30", app.Text("TimerText"));
+    }
+
+    [Fact]
+    public void The_code_screen_lies_over_the_number_screen_and_takes_its_taps_and_keys()
+    {
+        AskForCode();
+        Assert.Equal(2, app.Visible<Engine.Component>().Count(screen => screen is GetOtp or OtpVerify));
+        app.Tap("Get OTP");
+        for (var press = 0; press < 8; press++)
+            app.Press(PhysicalKey.Tab, 0);
+        Assert.False(app.Find<TextBox>("phoneInput").IsFocused);
+        Assert.Single(app.Backend.Received(Send));
+
+        app.Tap("Change Mobile Number");
+        Assert.Equal((true, false), (app.Sees("Get OTP"), app.Sees("Verify")));
+        Assert.Equal("9876543210", app.Find<TextBox>("phoneInput").Text);
     }
 
     [Fact]

@@ -9,6 +9,8 @@ namespace Zuv.Shell.Tests.StartUp;
 
 public sealed class StartUpTests
 {
+    private const string Release = "rodEdu/zuvRelease/getLestestVersion";
+
     [Theory]
     [InlineData("1.0", false)]
     [InlineData("0.99.99", false)]
@@ -61,14 +63,51 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void Starting_offline_does_not_get_round_a_forced_update()
+    public void The_release_is_asked_for_once_per_start_of_the_sign_in_scene_also_after_an_offline_start()
     {
         using var app = TestApp.InLobby(options => options with { Release = new Release("1.1.0", IsForced: true) });
         app.System.IsReachable = false;
         app.Start().Wait(2);
         app.System.IsReachable = true;
         app.Tap("Retry");
+        Assert.Equal((SceneNames.Lobby, false), (app.Stage.SceneName, app.Sees("Update Now")));
+        Assert.Empty(app.Backend.Received(Release));
+
+        app.Start().Wait(2);
+        Assert.Single(app.Backend.Received(Release));
         Assert.True(app.Sees("Update Now"));
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Over_the_automatic_sign_in_only_a_forced_update_stays(bool forced, bool staysOverTheLobby)
+    {
+        using var app = TestApp.InLobby(options => options with { Release = new Release("1.1.0", IsForced: forced) });
+        app.Start().Wait(1);
+        Assert.True(app.Sees("Update Now"));
+        app.Wait(1);
+        Assert.Equal((SceneNames.Lobby, staysOverTheLobby), (app.Stage.SceneName, app.Sees("Update Now")));
+
+        // An answer that comes after the sign-in scene has gone.
+        app.Backend.Hold(Release);
+        app.Start().Wait(2);
+        app.Backend.Release();
+        app.Wait(0.5);
+        Assert.Equal((SceneNames.Lobby, staysOverTheLobby), (app.Stage.SceneName, app.Sees("Update Now")));
+    }
+
+    [Theory]
+    [InlineData("zuv-sandbox")]
+    [InlineData(null)]
+    public void A_start_without_push_messaging_logs_what_happened_and_no_failure(string? googleClient)
+    {
+        using var app = new TestApp();
+        app.Settings["GOOGLE_CLIENT_ID"] = googleClient;
+        app.Start().Wait(6);
+        Assert.DoesNotContain(app.Log, entry => entry.Type is LogType.Error or LogType.Exception);
+        Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("Firebase", StringComparison.Ordinal));
+        Assert.Equal(googleClient is not null, app.Log.Any(entry => entry.Message == "🔑 WebClientId: zuv-sandbox"));
     }
 
     [Fact]

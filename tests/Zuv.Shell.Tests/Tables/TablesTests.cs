@@ -1,4 +1,3 @@
-using Avalonia.Controls;
 using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Shell.Tables;
@@ -116,6 +115,6 @@ public sealed class TablesTests : IDisposable
         app.Tap("4 players");
         app.Screenshot("lobby/tables-empty");
         Assert.Empty(app.Visible<TournamentTableItem>());
-        Assert.NotNull(app.Find<Label>("NoTournamentFound"));
+        Assert.True(app.Sees("No table is open for this choice right now."));
     }
 }
