@@ -24,7 +24,7 @@ public sealed partial class LoginRegister : Component
         verifyOtp.Connect(authManager, getotp);
         EmailAuthManager.Connect(authManager, cards, mobileCard);
         var email = EmailAuthManager;
-        Scope.OnBack(verifyOtp.ChangeMobileNum, email.goToMobileBtn, email.goToLoginBtn, email.goToLoginFromForgot, email.goToChangeEmailBtn, email.gotToLoginGoogle);
+        Scope.OnBack(email.goToMobileBtn, email.goToLoginBtn, email.goToLoginFromForgot, email.goToChangeEmailBtn, email.gotToLoginGoogle);
         foreach (var row in this.GetLogicalDescendants().OfType<TermsRow>())
         {
             row.termsLink.OnClick(policyPopUp.ClickOnTandC);

@@ -43,6 +43,8 @@ public sealed partial class OtpVerify : Component
         verifyButton.Submits(this);
         ResendOtpButton.OnClick(numberScreen.OnClickSendOtp);
         ChangeMobileNum.OnClick(() => IsVisible = false);
+        // The layer takes the keys of the number screen beneath it, so the back key is its own.
+        codeLayer.BackPressed += () => Buttons.TapFirstReachable(ChangeMobileNum);
     }
 
     protected override void OnDisable() => otpTimer.Stop();
