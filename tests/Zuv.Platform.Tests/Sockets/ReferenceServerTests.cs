@@ -50,7 +50,7 @@ public sealed class ReferenceServerTests : IDisposable
         var socket = Connect(url, new SocketOptions { Auth = () => new { token = "expired" } });
         socket.OnError<Refusal>(error => refusal = error);
         Await(() => refusal is not null);
-        Assert.Equal(("Authentication error", new Detail(401, "Please sign in again.")), (refusal!.message, refusal.data));
+        Assert.Equal(("Authentication error", new Detail(401, "Please sign in again."), true), (refusal!.message, refusal.data, refusal.IsRefusal));
         Assert.False(socket.IsOpen);
     }
 
