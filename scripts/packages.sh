@@ -1,10 +1,10 @@
 # Sourced by run.sh and test.sh: installs the system packages that are missing, where apt is the package manager.
 # A name with a pattern in it, such as 'libicu[0-9]+', stands for whichever package of that name the release has.
 
-# The .NET runtime (ICU, OpenSSL and the certificates that its HTTPS trusts), the window, its fonts, opening links, and
-# the sandbox's health check.
+# The .NET runtime (ICU, OpenSSL and the certificates that its HTTPS trusts), the window, its fonts, the sound (which
+# reaches any sound server through ALSA), opening links, and the sandbox's health check.
 RUN_PACKAGES=('libicu[0-9]+' 'libssl3(t64)?' ca-certificates libx11-6 libice6 libsm6 libxext6 libxi6 libxrandr2 libxcursor1
-  libfontconfig1 fonts-noto-core xdg-utils curl)
+  libfontconfig1 fonts-noto-core 'libasound2(t64)?' xdg-utils curl)
 # A virtual display, for run.sh where there is no display of its own.
 DISPLAY_PACKAGES=(xvfb xauth)
 TEST_PACKAGES=("${DISPLAY_PACKAGES[@]}" xdotool x11-apps openbox libgtk-3-0 imagemagick)
