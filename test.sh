@@ -16,7 +16,7 @@ command -v npm >/dev/null || TEST_PACKAGES+=(nodejs npm)
 install_packages "${RUN_PACKAGES[@]}" "${TEST_PACKAGES[@]}"
 
 echo "Installing the npm packages of tests/interop; a registry that does not answer fails it within a minute"
-output=$(cd tests/interop && npm install --no-audit --no-fund --no-progress --fetch-timeout=20000 --fetch-retries=1 \
+output=$(cd tests/interop && npm install --no-audit --no-fund --no-progress --fetch-timeout=15000 --fetch-retries=1 \
   --fetch-retry-mintimeout=2000 --fetch-retry-maxtimeout=5000 2>&1) || fail_with "npm install in tests/interop" "$output"
 
 step "The build" dotnet build -c Release -v quiet -nologo
