@@ -6,7 +6,14 @@ root=$(cd "$(dirname "$0")" && pwd)
 source "$root/scripts/packages.sh"
 
 if [[ ${1:-} != sandbox && $OSTYPE == linux* && -z ${DISPLAY:-} ]]; then
-  echo "There is no display; to use a virtual one: xvfb-run -a -s '-screen 0 1280x1080x24' ./run.sh" >&2
+  # The command that the message names works as it stands: what it needs is installed first.
+  install_packages "${RUN_PACKAGES[@]}" "${DISPLAY_PACKAGES[@]}"
+  again=$(printf ' %q' "$0" "$@")
+  if command -v xvfb-run >/dev/null; then
+    echo "There is no display; to use a virtual one: xvfb-run -a -s '-screen 0 1280x1080x24'$again" >&2
+  else
+    echo "There is no display; install Xvfb's xvfb-run, then to use a virtual one: xvfb-run -a -s '-screen 0 1280x1080x24'$again" >&2
+  fi
   exit 1
 fi
 
@@ -17,6 +24,7 @@ fi
 
 install_packages "${RUN_PACKAGES[@]}"
 for project in Sandbox Desktop; do
-  output=$(dotnet build "$root/src/Zuv.$project" -c Release -v quiet -nologo --disable-build-servers) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet build "$root/src/Zuv.$project" -c Release -v quiet -nologo --disable-build-servers 2>&1) ||
+    fail_with "dotnet build src/Zuv.$project" "$output"
 done
 exec "$root/scripts/start.sh" "$@"

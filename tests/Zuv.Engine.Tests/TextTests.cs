@@ -38,4 +38,12 @@ public sealed class TextTests
         Assert.Equal((80, Colors.Red), (runs[1].FontSize, ((ISolidColorBrush)runs[1].Foreground!).Color));
         Assert.Equal((text.FontSize, text.FontWeight), (runs[2].FontSize, runs[2].FontWeight));
     }
+
+    [Theory]
+    [InlineData("<color><b>OnJoin</b></color><color=red> || On request : </color> {}", "OnJoin || On request :  {}")]
+    [InlineData("<Color=red>Ping server call missing:: </Color>3", "Ping server call missing:: 3")]
+    [InlineData("<size=48><i>a</i><u>b</u></size><sprite=2><color=#FFCB8D>c</color>", "abc")]
+    [InlineData("""{"answer":"a < b, <html lang=\"en\"> <bold> <br> <sizes> x<y"}""", """{"answer":"a < b, <html lang=\"en\"> <bold> <br> <sizes> x<y"}""")]
+    public void The_plain_log_drops_the_styling_tags_and_keeps_every_other_angle_bracket(string message, string plain) =>
+        Assert.Equal(plain, new LogEntry(LogType.Log, message).PlainMessage);
 }

@@ -28,7 +28,7 @@ public sealed class LudoJourney : IDisposable
         window.Click(800, 850, "LudoOnline data set");
         window.Screenshot("ludo-tables");
         window.Click(868, 1306);
-        var signUp = JsonNode.Parse(window.Expect("<b>SIGNUP</b>").Split(Outgoing)[1])!;
+        var signUp = JsonNode.Parse(window.Expect("SIGNUP" + Outgoing).Split(Outgoing)[1])!;
         window.Watch(1.5);
         window.Screenshot("ludo-waiting");
 
@@ -141,7 +141,7 @@ public sealed class LudoJourney : IDisposable
         {
             var (x, y) = Square(square, Board);
             window.Click(x, y);
-            if (window.TryExpect(line => line.Contains("<b>MOVE_TOKEN</b>") && line.Contains(Outgoing), 1.5) is not null)
+            if (window.TryExpect(line => line.Contains("MOVE_TOKEN" + Outgoing), 1.5) is not null)
                 return true;
         }
 

@@ -1,5 +1,3 @@
-using System.Text.RegularExpressions;
-
 namespace Zuv.Engine;
 
 public enum LogType
@@ -12,12 +10,10 @@ public enum LogType
 }
 
 /// <summary>One message of the log, with its secrets already masked.</summary>
-public readonly partial record struct LogEntry(LogType Type, string Message)
+public readonly record struct LogEntry(LogType Type, string Message)
 {
-    public string PlainMessage => ColourTag().Replace(Message, "");
-
-    [GeneratedRegex("</?color(=[#\\w]+)?>")]
-    private static partial Regex ColourTag();
+    /// <summary>The message without the tags that style it in a rich-text console.</summary>
+    public string PlainMessage => RichText.Plain(Message);
 }
 
 /// <summary>The log. It may be written from any thread.</summary>

@@ -31,6 +31,9 @@ public sealed partial class RichText : TextBlock
 
     public static string Escape(string? text) => (text ?? "").Replace('<', EscapedBracket);
 
+    /// <summary>The text without its tags, for places that show no styles, such as a terminal.</summary>
+    public static string Plain(string markup) => Tags().Replace(markup, "");
+
     protected override void OnPropertyChanged(AvaloniaPropertyChangedEventArgs change)
     {
         base.OnPropertyChanged(change);
