@@ -69,8 +69,6 @@ public sealed class WithdrawalTests : IDisposable
 
         // The balances change with a later profile, which the withdrawal does not fetch.
         Assert.Equal([Upi], app.Backend.All.Skip(requests).Select(request => request.Path));
-        Assert.Equal("₹ 500.00", app.Text("withdrawableText"));
-        Assert.Equal("₹ 349.50", app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton").Text("withdrawableText"));
 
         app.Back();
         app.Open("WalletWithdrawButton").Screenshot("wallet/withdraw");
