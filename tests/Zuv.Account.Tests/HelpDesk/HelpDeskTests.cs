@@ -146,6 +146,7 @@ public sealed class HelpDeskTests : IDisposable
     [InlineData("""{"statusCode":500}""", "Error")]
     [InlineData("""{"statusCode":"OK"}""", "Parse error")]
     [InlineData("<html>", null)]
+    [InlineData("""{"statusCode":200}""", null)]
     public void A_message_that_fails_is_toasted_and_stays_in_the_field(string answer, string? toast)
     {
         AnswerTickets(Ticket("Open", "2026-03-15T00:00:00Z", "Hello"));
