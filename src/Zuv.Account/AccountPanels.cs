@@ -15,7 +15,7 @@ namespace Zuv.Account;
 /// <summary>The account panels of one lobby. Each is made when it is first needed, so that the lobby opens quickly.</summary>
 public sealed class AccountPanels(ILobby lobby)
 {
-    public WalletPanelHandler WalletPanelHandler => field ??= new(new BalancesPage(lobby));
+    public WalletPanelHandler WalletPanelHandler => field ??= new(new BalancesPage());
 
     public WalletPanelHandler qrPanelHandler => field ??= new(new ManualDepositPage());
 

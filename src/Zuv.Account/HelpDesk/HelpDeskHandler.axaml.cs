@@ -25,13 +25,16 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
         chatPanel.refreshChatBtn.OnClick(ClickOnChatRefreshBtn);
         generateTicketPanel.Raised += () =>
         {
+            // The header keeps the form's title: only the way back from the form gives it back.
             FetchTickets();
-            ClickOnCloseCreateTicketBtn();
+            ClickOnOpenTicketBtn();
+            ShowForm(false);
         };
         chatPanel.Resolved += () =>
         {
             FetchTickets();
             ClickOnOpenTicketBtn();
+            ShowNotices();
             CloseChatPanel();
         };
         ClickOnOpenTicketBtn();
@@ -61,11 +64,7 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
             view.IsVisible = view == shown;
     }
 
-    private void ShowForm(bool isShown)
-    {
-        (generateTicketPanel.IsVisible, ticketTabs.IsVisible) = (isShown, !isShown);
-        mainHeadeText.Content = isShown ? "Raise a Ticket" : "Help Desk";
-    }
+    private void ShowForm(bool isShown) => (generateTicketPanel.IsVisible, ticketTabs.IsVisible) = (isShown, !isShown);
 
     private void ShowTab(bool isOpenTab)
     {
@@ -91,12 +90,17 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
     private void ClickOnResolvedTicketBtn() => ShowTab(isOpenTab: false);
 
-    private void ClickOnOpenCreateTicketBtn() => ShowForm(true);
+    private void ClickOnOpenCreateTicketBtn()
+    {
+        ShowForm(true);
+        mainHeadeText.Content = "Raise a Ticket";
+    }
 
     private void ClickOnCloseCreateTicketBtn()
     {
         ClickOnOpenTicketBtn();
         ShowForm(false);
+        mainHeadeText.Content = "Help Desk";
     }
 
     private void ClickOnChatRefreshBtn() => Run(() => GetHelpAndSupportTicket(isRefresh: true));
@@ -117,13 +121,8 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
             return;
         }
 
-        foreach (var (list, notice, isOpen) in new[] { (openTicketParent, noOpenTicket, true), (resolveTicketParent, noResolveTicket, false) })
-        {
-            var listed = tickets.Where(ticket => ticket.IsOpen == isOpen);
-            list.Show(listed, () => new HelpTicketPrefabHandler(this), (row, ticket) => row.SetTicketPrefabData(ticket));
-            // A notice must not lie over the first row, not even until the delay is up.
-            notice.IsVisible &= list.Count == 0;
-        }
+        foreach (var (list, isOpen) in new[] { (openTicketParent, true), (resolveTicketParent, false) })
+            list.Show(tickets.Where(ticket => ticket.IsOpen == isOpen), () => new HelpTicketPrefabHandler(this), (row, ticket) => row.SetTicketPrefabData(ticket));
 
         Scope.Invoke(SetNoTicketObj, NoticeDelay);
     }
@@ -131,6 +130,9 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
     private void SetNoTicketObj()
     {
         Log.Info($"Child Count == {openTicketParent.Count}");
-        (noOpenTicket.IsVisible, noResolveTicket.IsVisible) = (openTicketParent.Count == 0, resolveTicketParent.Count == 0);
+        ShowNotices();
     }
+
+    /// <summary>Tells of an empty tab by the rows it holds now.</summary>
+    private void ShowNotices() => (noOpenTicket.IsVisible, noResolveTicket.IsVisible) = (openTicketParent.Count == 0, resolveTicketParent.Count == 0);
 }

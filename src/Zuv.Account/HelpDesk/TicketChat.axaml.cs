@@ -65,7 +65,14 @@ public sealed partial class TicketChat : Component
         var call = new SupportCall("AddNewChatMsg", Urls.AddChatMsg, body) { ToastsAnyUnreadable = false };
         if (await call.Send<ChatSendSucessDetails>() is not { } answer)
             return;
-        GenerateChatPrefabs(answer.data ?? selectedHelpAndSupportData);
+        if (answer.data is not { } ticket)
+        {
+            // Without the ticket there is no conversation to show; the message stays in the field to be sent again.
+            Log.Error("The answer to a message holds no ticket.");
+            return;
+        }
+
+        GenerateChatPrefabs(ticket);
         writeChatInput.Clear();
     }
 

@@ -22,7 +22,6 @@ public sealed partial class ProfileDataHandler : BaseOptionPanel
         soundToggle.OnToggled(OnSoundToggle);
         musicToggle.OnToggled(OnMusicToggle);
         hapticToggle.OnToggled(OnHapticToggle);
-        lobby.UserChanged += ShowUser;
     }
 
     // The switches are those that the games' tables show too.

@@ -48,11 +48,14 @@ public sealed partial class ProfileEdit : BaseOptionPanel
     {
         Log.Info("Res_Check : GetAvators" + Urls.BaseURL + Urls.GetAvatars);
         var call = new ApiCall(Urls.GetAvatars) { TokenHeader = "token", LogLabel = "Res_value : GetAvators Response : " };
-        if (await call.Send<GetAvatorRoot>() is not { } answer)
+        if (await call.SendForText() is not { } text)
             return;
 
+        // Whatever came back, the tiles of an earlier list are gone: an unreadable answer leaves no grid.
         Avatars.Clear();
         AvatorContent.Children.Clear();
+        if (call.Read<GetAvatorRoot>(text) is not { } answer)
+            return;
         if (answer.statusCode != 200)
         {
             Toast(answer.message);

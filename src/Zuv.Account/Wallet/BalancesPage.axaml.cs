@@ -1,5 +1,4 @@
 using Zuv.Core;
-using Zuv.Core.Panels;
 using Zuv.Core.Session;
 
 namespace Zuv.Account.Wallet;
@@ -7,15 +6,10 @@ namespace Zuv.Account.Wallet;
 /// <summary>The four balances, and the way to everything else about money.</summary>
 public sealed partial class BalancesPage : WalletPage
 {
-    public BalancesPage(ILobby lobby)
-    {
-        InitializeComponent();
-        lobby.UserChanged += ShowBalances;
-    }
+    public BalancesPage() => InitializeComponent();
 
-    public override void OnShow() => ShowBalances();
-
-    private void ShowBalances()
+    /// <summary>Shows the balances as the session holds them now; a later profile shows at the next showing.</summary>
+    public override void OnShow()
     {
         var session = UserSession.Instance;
         WalletWintext.Text = Money.Fixed(session.currentWinning);

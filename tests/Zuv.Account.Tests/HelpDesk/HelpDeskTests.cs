@@ -75,7 +75,8 @@ public sealed class HelpDeskTests : IDisposable
         app.Tap("Create Ticket");
         Assert.Equal(Sandbox.Storage.Ids.Of("ticket-type/Withdrawal"), (string?)app.Backend.Last(Raise).Json["ticketTypeId"]);
         Assert.Equal(UserSession.Instance.GetAuthToken(), app.Backend.Last(Raise).Headers["token"]);
-        Assert.Equal(("Ticket Generated!!", true, false), (app.Toast, app.Sees("Help Desk"), app.Sees("You have no open tickets.")));
+        // The header keeps the form's title over the list until the form is left by its way back.
+        Assert.Equal(("Ticket Generated!!", "Raise a Ticket", false), (app.Toast, app.Find<Label>("mainHeadeText").Content, app.Sees("You have no open tickets.")));
 
         app.Tap("<b>Lost</b> coins");
         Assert.Equal("<size=99>मदद|You|10:00 AM", Conversation.First());
@@ -84,6 +85,7 @@ public sealed class HelpDeskTests : IDisposable
         app.Type("writeChatInput", "Any news?");
         app.Press(PhysicalKey.Enter, 3);
         Assert.Equal(("Any news?|You|10:00 AM", ""), (Conversation.Last(), app.Find<TextBox>("writeChatInput").Text));
+        // Its row opens the conversation as sent and refreshed, not the older copy of the list, which would hide the message sent.
         app.Tap("Refresh");
         app.Tap("Back");
         app.Tap("<b>Lost</b> coins");
@@ -144,6 +146,7 @@ public sealed class HelpDeskTests : IDisposable
     [InlineData("""{"statusCode":500}""", "Error")]
     [InlineData("""{"statusCode":"OK"}""", "Parse error")]
     [InlineData("<html>", null)]
+    [InlineData("""{"statusCode":200}""", null)]
     public void A_message_that_fails_is_toasted_and_stays_in_the_field(string answer, string? toast)
     {
         AnswerTickets(Ticket("Open", "2026-03-15T00:00:00Z", "Hello"));

@@ -33,6 +33,12 @@ public sealed class ProfileTests : IDisposable
         app.Backend.Answer("rodEdu/playedGames/getWithWinRatio", """{"success":false,"statusCode":500}""");
         app.Tap("bottomProfileButton");
         Assert.Equal("3", app.Text("TotalGamePlayedText"));
+
+        // The wallet's figure is the one of the moment the settings opened, also when a profile arrives meanwhile.
+        app.Backend.Rewrite = (_, text) => text.Replace("\"cash\":", "\"cash\":1000,\"was\":");
+        app.Visible<Shell.Lobby.HomePageInit>().Single().UpdateProfileData();
+        app.Wait(1);
+        Assert.Equal("562.50", app.Text("TotalWalletText"));
     }
 
     [Fact]
@@ -120,6 +126,14 @@ public sealed class ProfileTests : IDisposable
         app.Backend.Answer("rodEdu/avatar/getAvatars", """{"statusCode":404,"message":"No avatars."}""");
         app.Tap("Reload avatars");
         Assert.Equal(("No avatars.", 0), (app.Toast, app.Visible<AvatarTile>().Count()));
+
+        // An answer that cannot be read also takes the earlier grid away.
+        app.Backend.Restore("rodEdu/avatar/getAvatars");
+        app.Tap("Reload avatars", 1);
+        Assert.Equal(8, app.Visible<AvatarTile>().Count());
+        app.Backend.Answer("rodEdu/avatar/getAvatars", "<html>");
+        app.Tap("Reload avatars");
+        Assert.Empty(app.Visible<AvatarTile>());
     }
 
     private void OpenEditor()

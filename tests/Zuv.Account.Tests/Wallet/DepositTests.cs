@@ -16,6 +16,19 @@ public sealed class DepositTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
+    public void The_balances_are_those_of_the_moment_the_wallet_was_shown()
+    {
+        app.SignIn().Open("WalletButton");
+        var shown = app.Text("walletTotalText");
+        app.Backend.Rewrite = (_, text) => text.Replace("\"cash\":", "\"cash\":1000,\"was\":");
+        app.Visible<Shell.Lobby.HomePageInit>().Single().UpdateProfileData();
+        app.Wait(1);
+        Assert.Equal(shown, app.Text("walletTotalText"));
+        app.Back();
+        Assert.NotEqual(shown, app.Open("WalletButton").Text("walletTotalText"));
+    }
+
+    [Fact]
     public void Only_amounts_within_the_limits_are_offered_and_ordered()
     {
         app.Succeed(Config, new { CONFIG = new { MINIMUM_ADD_CASH = 100, MAXIMUM_ADD_CASH = 1000 } });

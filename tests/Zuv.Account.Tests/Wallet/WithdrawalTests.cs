@@ -69,8 +69,6 @@ public sealed class WithdrawalTests : IDisposable
 
         // The balances change with a later profile, which the withdrawal does not fetch.
         Assert.Equal([Upi], app.Backend.All.Skip(requests).Select(request => request.Path));
-        Assert.Equal("₹ 500.00", app.Text("withdrawableText"));
-        Assert.Equal("₹ 349.50", app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton").Text("withdrawableText"));
 
         app.Back();
         app.Open("WalletWithdrawButton").Screenshot("wallet/withdraw");
@@ -130,6 +128,15 @@ public sealed class WithdrawalTests : IDisposable
             app.Type(field, text);
         app.Tap("WithdrawButtonBank");
         Assert.Equal((3, "second"), (app.Backend.Received(Imps).Count, (string?)app.Backend.Last(Imps).Json["bank"]));
+
+        // An empty list takes the choice with it, so that no bank is sent that the drop-down no longer shows.
+        app.Succeed("rodEdu/wallet/getBankList", Array.Empty<object>());
+        app.Back();
+        app.Open("WalletWithdrawButton", "BankTransferModeButton");
+        foreach (var (field, text) in new[] { ("AmountField", "150.5"), ("AccountNumberField", "556677889900"), ("AccountHolderNameField", "Asha Rao"), ("IfscCodeField", "PLAY0000001") })
+            app.Type(field, text);
+        Assert.Equal("All bank details are required.", app.Open("WithdrawButtonBank").Toast);
+        Assert.Equal(3, app.Backend.Received(Imps).Count);
     }
 
     private TestApp Open(string way) => app.SignIn().Open("WalletButton", "WalletWithdrawButton", way);

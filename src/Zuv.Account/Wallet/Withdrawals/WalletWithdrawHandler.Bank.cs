@@ -11,6 +11,7 @@ public sealed partial class WalletWithdrawHandler
 
     public string BankId { get; private set; } = "";
 
+    /// <summary>Chooses the bank of this entry. No entry, as after an empty list, chooses none, so that no bank is sent that is not shown.</summary>
     public void OnDropdownValueChanged(int index)
     {
         var bank = banks.ElementAtOrDefault(index);

@@ -23,7 +23,6 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
     {
         InitializeComponent();
         homePageInit = lobby;
-        lobby.UserChanged += ShowBalance;
         UPIModeButton.OnClick(() => ShowOnly(UPIPanel));
         BankTransferModeButton.OnClick(() => ShowOnly(BankTransferPanel));
         UploadQRImageButton.OnPicked(Scope, "Select UPI Proof", PickImageFromGallery);
@@ -41,7 +40,6 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
         bankNoteText.Text = upiNoteText.Text = Limits is { MINIMUM_WITHDRAW_CASH: var least, MAXIMUM_WITHDRAW_CASH: var most }
             ? $"Min amount withdraw {least} rupees , Max. Amount {most} per day , Upto 3 withdrawal per day"
             : "";
-        ShowBalance();
         ShowOnly(SelectionPanel);
         ResetInputFields();
         Run(GetBankList);
@@ -80,8 +78,6 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
 
     /// <summary>Holds the QR code that the player picked; the button shows it already.</summary>
     private void PickImageFromGallery(ChosenPicture picture) => selectedImageBytes = picture.Jpeg;
-
-    private void ShowBalance() => withdrawableText.Text = "₹ " + Money.Fixed((double)Session.currentDeposit + Session.currentWinning);
 
     private void ShowOnly(Panel screen) =>
         (SelectionPanel.IsVisible, UPIPanel.IsVisible, BankTransferPanel.IsVisible) = (screen == SelectionPanel, screen == UPIPanel, screen == BankTransferPanel);
