@@ -12,6 +12,9 @@ public sealed partial class GameObjectData : Component
     private const double SwayAngle = 5;
     private const double SwayLeg = 2.1;
 
+    /// <summary>About how far, in the screen's pixels, the farthest corner of a tile moves between two poses of its sway.</summary>
+    private const double SwayStep = 1;
+
     private readonly JobSlot sequence = new();
     private HomePageInit? homePageInit;
     private SupportedGames thisGame;
@@ -69,9 +72,24 @@ public sealed partial class GameObjectData : Component
             sequence.Restart(() => Scope.Tween(2 * SwayLeg, Sway, Ease.Linear).Loop(yoyo: true));
     }
 
-    private void Sway(double progress) => Pose.Of(this).Angle = progress < 0.5
+    private void Sway(double progress) => Pose.Of(this).Angle = InSteps(progress < 0.5
         ? -SwayAngle * Ease.InOutSine.At(2 * progress)
-        : double.Lerp(-SwayAngle, SwayAngle, Ease.InOutSine.At(2 * progress - 1));
+        : double.Lerp(-SwayAngle, SwayAngle, Ease.InOutSine.At(2 * progress - 1)));
+
+    /// <summary>
+    /// Without a graphics card, painting the turned tiles is nearly all that the lobby costs, in every frame in which they
+    /// turn; and at the sway's pace a corner moves a third of a pixel a frame at most. Turned in steps of about a pixel at
+    /// the corners, the sway looks the same and needs a frame about a quarter as often. The steps divide the sway's angle,
+    /// so that it still reaches both ends and the middle.
+    /// </summary>
+    private double InSteps(double angle)
+    {
+        var corner = Pose.PixelsPerUnit(this) * double.Hypot(Bounds.Width, Bounds.Height) / 2;
+        if (corner <= 0)
+            return angle;
+        var step = SwayAngle / Math.Ceiling(double.DegreesToRadians(SwayAngle) * corner / SwayStep);
+        return Math.Round(angle / step) * step;
+    }
 
     private async Task LoadImage(string? url)
     {
