@@ -94,7 +94,7 @@ internal sealed class SpeedBench(Report report)
         window.Watch(2);
         report.Row(
             "processor in the lobby, whose tiles sway",
-            $"{lobby.Processor:f1} %; {lobby.Frames.Count / 10.0:f0} steps and {drawn.PerSecond:f0} frames on the screen a second",
+            $"{lobby.Processor:f1} %, {drawn.PerSecond:f0} frames a second on the screen",
             "none: it moves",
             null);
         report.Row("processor minimised", $"{minimised.Processor:f1} %", "at most 3 %", minimised.Processor <= 3);

@@ -40,14 +40,16 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void The_tiles_sway_from_end_to_end_in_steps_of_about_a_pixel_at_their_corners()
+    public void The_tiles_sway_from_end_to_end_in_steps_of_about_a_pixel_at_their_corners_and_rest_between_them()
     {
         var tiles = new[] { "ludoClassicMode", "ludoDiceMode", "ludoNumberMode", "snlGame" }.Select(name => app.Find<GameObjectData>(name)).ToList();
         var frames = new List<double[]>();
+        var resting = 0;
         for (var frame = 0; frame < 4 * 2.1 * 60; frame++)
         {
             app.Step();
             frames.Add([.. tiles.Select(tile => Pose.Of(tile).Angle)]);
+            resting += app.Stage.IdleTime > 0 ? 1 : 0;
         }
 
         var angles = frames.Select(frame => frame[0]).ToList();
@@ -58,6 +60,8 @@ public sealed class LobbyTests : IDisposable
         // A corner moves a third of a pixel a frame at most: a pose for each frame would be three times as many.
         Assert.All(moves, move => Assert.InRange(move, 0.5, 1));
         Assert.InRange(moves.Count, 20, frames.Count / 3);
+        // Between two poses the stage needs no frame.
+        Assert.InRange(resting, frames.Count - 2 * moves.Count, frames.Count);
     }
 
     [Theory]
