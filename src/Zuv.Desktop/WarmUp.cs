@@ -11,6 +11,9 @@ namespace Zuv.Desktop;
 /// <summary>Does on other cores the slow first-time work that the main thread would otherwise wait for.</summary>
 internal static class WarmUp
 {
+    /// <summary>Seconds after the lobby is built, when its first answers have come and gone.</summary>
+    private const double BoardsAfter = 1;
+
     private static readonly string[] FirstPictures = ["background", "rays", "logo", "cube", "die"];
 
     /// <summary>While the toolkit starts: what the first frames need.</summary>
@@ -38,12 +41,14 @@ internal static class WarmUp
             {
                 decoding = true;
                 Task.Run(DecodeAllPictures);
+                Task.Run(Device.Current.ProtectedStore.Prepare);
             }
 
             if (stage.SceneName != SceneNames.Lobby)
                 return;
             stage.SceneChanged -= OnSceneChanged;
-            _ = SnakesScene.PaintBoardsAhead();
+            // Its first part gathers the theme's brushes on the main thread: not in the frame that builds the lobby.
+            stage.AppScope.Invoke(() => _ = SnakesScene.PaintBoardsAhead(), BoardsAfter);
         }
 
         stage.SceneChanged += OnSceneChanged;

@@ -13,6 +13,7 @@ internal sealed class SpeedBench(Report report)
 
     private readonly List<(string Way, double LongestFrame)> transitions = [];
     private readonly List<Frame> matchFrames = [];
+    private double lobbyProcessor;
     private double floorMemory;
     private double matchMemory;
 
@@ -21,7 +22,7 @@ internal sealed class SpeedBench(Report report)
         using var rig = new Rig();
         MeasureStart(rig);
 
-        using var window = rig.StartClient().SignIn();
+        using var window = MeasureSignIn(rig);
         MeasureRest(rig, window);
         foreach (var game in Enum.GetValues<Game>())
             MeasureMatch(rig, window, game);
@@ -65,17 +66,37 @@ internal sealed class SpeedBench(Report report)
         report.Row("start to first frame", $"{Median(client):f0} ms, {ratio:f2} x the floor's {Median(floor):f0} ms", "at most 1.0 x", ratio <= 1);
     }
 
+    /// <summary>The first sign-in after the start, from the tap that verifies the code until the lobby has settled.</summary>
+    private RealWindow MeasureSignIn(Rig rig)
+    {
+        var window = rig.StartClient().AwaitSignIn().EnterPhoneAndTypeCode();
+        var began = Rig.Now;
+        window.Verify();
+        window.Watch(2);
+        var longest = rig.FramesSince(began).Max(frame => frame.Length);
+        report.Row("signing in: longest frame", $"{longest:f0} ms", "at most 100 ms", longest <= 100);
+        return window;
+    }
+
     /// <summary>The lobby, whose game tiles sway without end, and the same window minimised.</summary>
     private void MeasureRest(Rig rig, RealWindow window)
     {
         window.Watch(2);
+        using var updates = new ScreenUpdates(rig.Desktop.Environment["DISPLAY"], window.Id);
+        var began = Rig.Now;
         var lobby = rig.Measure(window, () => window.Watch(10));
+        var drawn = new Updates([.. updates.Since(began).Where(update => update <= Rig.Now)]);
+        lobbyProcessor = lobby.Processor;
         window.Xdo("windowminimize", "--sync", window.Id);
         window.Watch(1);
         var minimised = rig.Measure(window, () => window.Watch(10));
         window.Xdo("windowactivate", "--sync", window.Id);
         window.Watch(2);
-        report.Row("processor in the lobby, whose tiles sway", $"{lobby.Processor:f1} %, {lobby.Frames.Count / 10.0:f0} frames a second", "none: it moves", null);
+        report.Row(
+            "processor in the lobby, whose tiles sway",
+            $"{lobby.Processor:f1} %, {drawn.PerSecond:f0} frames a second on the screen",
+            "none: it moves",
+            null);
         report.Row("processor minimised", $"{minimised.Processor:f1} %", "at most 3 %", minimised.Processor <= 3);
     }
 
@@ -103,6 +124,11 @@ internal sealed class SpeedBench(Report report)
             "60 fps; 99 % within 18 ms; none over 50 ms",
             sample.FramesPerSecond >= 59.5 && sample.ShareWithin(18) >= 99 && sample.LongestFrame <= 50);
         report.Row("processor during that match", $"{play.Processor:f1} % of one core", "at most 35 %", play.Processor <= 35);
+        if (game == Game.Ludo)
+        {
+            var ratio = lobbyProcessor / play.Processor;
+            report.Row("processor in the lobby against that match", $"{ratio:f2} x ({lobbyProcessor:f1} % against {play.Processor:f1} %)", "at most 1.0 x", ratio <= 1);
+        }
 
         began = Rig.Now;
         Tables.Leave(window, game);

@@ -1,5 +1,7 @@
 using Avalonia;
+using Avalonia.Controls;
 using Avalonia.Media;
+using Avalonia.VisualTree;
 
 namespace Zuv.Engine;
 
@@ -30,10 +32,21 @@ public sealed class Pose
 
     public static Point Up(double x, double y) => new(x, -y);
 
+    /// <summary>How many of the screen's pixels one unit of the control's layout spans, before its own pose; 0 while it is not shown.</summary>
+    public static double PixelsPerUnit(Visual visual)
+    {
+        if (TopLevel.GetTopLevel(visual) is not { } window || visual.GetVisualParent()?.TransformToVisual(window) is not { } toWindow)
+            return 0;
+        return Math.Sqrt(toWindow.M11 * toWindow.M11 + toWindow.M12 * toWindow.M12) * window.RenderScaling;
+    }
+
     public void SetScale(double both) => Scale = new Vector(both, both);
 
+    // An unchanged pose must not make the toolkit repaint the control.
     private void Change<T>(ref T member, T value)
     {
+        if (EqualityComparer<T>.Default.Equals(member, value))
+            return;
         member = value;
         transform.Matrix = Matrix.CreateScale(Scale) * Matrix.CreateRotation(Matrix.ToRadians(-Angle)) * Matrix.CreateTranslation(Offset);
     }

@@ -10,14 +10,30 @@ public sealed class ProtectedStore(string directory)
 {
     private readonly string path = Path.Combine(directory, "protected.bin");
     private readonly string keyDirectory = Path.Combine(directory, "keys");
+    private readonly Lock making = new();
     private IDataProtector? protector;
 
     private Dictionary<string, string> Entries => field ??= Load();
 
     // Made on first use: a start without a stored sign-in does not pay for the key ring.
-    private IDataProtector Protector => protector ??= DataProtectionProvider
-        .Create(new DirectoryInfo(PrivateFiles.CreateDirectory(keyDirectory)), keys => keys.SetApplicationName("zuv"))
-        .CreateProtector(nameof(ProtectedStore));
+    private IDataProtector Protector
+    {
+        get
+        {
+            lock (making)
+            {
+                return protector ??= DataProtectionProvider
+                    .Create(new DirectoryInfo(PrivateFiles.CreateDirectory(keyDirectory)), keys => keys.SetApplicationName("zuv"))
+                    .CreateProtector(nameof(ProtectedStore));
+            }
+        }
+    }
+
+    /// <summary>
+    /// Makes the key ring, on any thread, so that the first entry saved finds it made. The first ring of a data folder takes
+    /// a while to make, and the first entry is saved as the player signs in, in the frame that asks for the lobby.
+    /// </summary>
+    public void Prepare() => Protector.Protect([]);
 
     public string? Get(string key) => Entries.GetValueOrDefault(key);
 
@@ -46,7 +62,8 @@ public sealed class ProtectedStore(string directory)
         catch (CryptographicException damage)
         {
             PrivateFiles.SetAside(keyDirectory, damage);
-            protector = null;
+            lock (making)
+                protector = null;
             PrivateFiles.Write(path, Protector.Protect(plain));
         }
     }

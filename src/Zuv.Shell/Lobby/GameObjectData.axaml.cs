@@ -12,6 +12,14 @@ public sealed partial class GameObjectData : Component
     private const double SwayAngle = 5;
     private const double SwayLeg = 2.1;
 
+    /// <summary>About how far, in the screen's pixels, the farthest corner of a tile moves between two poses of its sway.</summary>
+    private const double SwayStep = 1;
+
+    private const double Frame = 1.0 / 60;
+
+    /// <summary>The longest that a tile rests between two steps, so that it soon takes to a window of another size.</summary>
+    private const double LongestRest = 0.25;
+
     private readonly JobSlot sequence = new();
     private HomePageInit? homePageInit;
     private SupportedGames thisGame;
@@ -66,12 +74,47 @@ public sealed partial class GameObjectData : Component
     private void PlayAnim()
     {
         if (homePageInit is not null && IsActive)
-            sequence.Restart(() => Scope.Tween(2 * SwayLeg, Sway, Ease.Linear).Loop(yoyo: true));
+            sequence.Restart(() => Run(Sway));
     }
 
-    private void Sway(double progress) => Pose.Of(this).Angle = progress < 0.5
-        ? -SwayAngle * Ease.InOutSine.At(2 * progress)
-        : double.Lerp(-SwayAngle, SwayAngle, Ease.InOutSine.At(2 * progress - 1));
+    /// <summary>
+    /// Turns the tile as a tween of the two legs would, played forwards and backwards by turns without end, but in steps of
+    /// about a pixel at the corners. Without a graphics card, painting the turned tiles is nearly all that the lobby costs,
+    /// and at the sway's pace a corner moves a third of a pixel a frame at most: in steps, the sway looks the same and is
+    /// painted about a quarter as often. Between two steps the routine sleeps, and the stage with it.
+    /// </summary>
+    private async Task Sway()
+    {
+        var began = Stage.Current.Time;
+        while (true)
+        {
+            var (now, step) = (Stage.Current.Time - began, SwayStepAngle());
+            var shown = InSteps(SwayAt(now), step);
+            Pose.Of(this).Angle = shown;
+            var rest = Frame;
+            while (rest < LongestRest && InSteps(SwayAt(now + rest), step) == shown)
+                rest += Frame;
+            await Routine.Wait(rest);
+        }
+    }
+
+    private static double SwayAt(double time)
+    {
+        var passes = time / (2 * SwayLeg);
+        var progress = (long)passes % 2 == 1 ? 1 - passes % 1 : passes % 1;
+        return progress < 0.5
+            ? -SwayAngle * Ease.InOutSine.At(2 * progress)
+            : double.Lerp(-SwayAngle, SwayAngle, Ease.InOutSine.At(2 * progress - 1));
+    }
+
+    /// <summary>The steps divide the sway's angle, so that it still reaches both ends and the middle; 0 while the tile is not shown.</summary>
+    private double SwayStepAngle()
+    {
+        var corner = Pose.PixelsPerUnit(this) * double.Hypot(Bounds.Width, Bounds.Height) / 2;
+        return corner > 0 ? SwayAngle / Math.Ceiling(double.DegreesToRadians(SwayAngle) * corner / SwayStep) : 0;
+    }
+
+    private static double InSteps(double angle, double step) => step > 0 ? Math.Round(angle / step) * step : angle;
 
     private async Task LoadImage(string? url)
     {

@@ -26,6 +26,21 @@ public sealed class StorageTests : IDisposable
     }
 
     [Fact]
+    public async Task The_key_ring_is_made_ahead_on_another_thread_once_and_the_entries_are_saved_with_it()
+    {
+        var store = new ProtectedStore(folder);
+        await Task.Run(store.Prepare);
+        var keys = Directory.GetFiles(Path.Combine(folder, "keys"));
+        Assert.Single(keys);
+
+        var preparing = Task.Run(store.Prepare);
+        store.Set("UserToken", "a-session-token");
+        await preparing;
+        Assert.Equal(keys, Directory.GetFiles(Path.Combine(folder, "keys")));
+        Assert.Equal("a-session-token", new ProtectedStore(folder).Get("UserToken"));
+    }
+
+    [Fact]
     public void Damaged_preferences_are_set_aside()
     {
         File.WriteAllText(PreferencesFile, """{"SoundNew":""");

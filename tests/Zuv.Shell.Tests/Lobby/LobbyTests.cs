@@ -5,6 +5,7 @@ using Zuv.Core;
 using Zuv.Core.Pictures;
 using Zuv.Core.Session;
 using Zuv.Core.Tournaments;
+using Zuv.Engine;
 using Zuv.Platform;
 using Zuv.Shell.Lobby;
 using Zuv.Testing;
@@ -36,6 +37,31 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(("Asha", "35.50"), (app.Text("userNameText"), app.Text("userBalanceText")));
         app.Tap("Menu");
         Assert.True(app.Sees("Joined At : Invalid Date"));
+    }
+
+    [Fact]
+    public void The_tiles_sway_from_end_to_end_in_steps_of_about_a_pixel_at_their_corners_and_rest_between_them()
+    {
+        var tiles = new[] { "ludoClassicMode", "ludoDiceMode", "ludoNumberMode", "snlGame" }.Select(name => app.Find<GameObjectData>(name)).ToList();
+        var frames = new List<double[]>();
+        var resting = 0;
+        for (var frame = 0; frame < 4 * 2.1 * 60; frame++)
+        {
+            app.Step();
+            frames.Add([.. tiles.Select(tile => Pose.Of(tile).Angle)]);
+            resting += app.Stage.IdleTime > 0 ? 1 : 0;
+        }
+
+        var angles = frames.Select(frame => frame[0]).ToList();
+        Assert.All(frames, frame => Assert.All(frame, angle => Assert.Equal(angles[frames.IndexOf(frame)], angle)));
+        Assert.Equal((-5, 5), (Math.Round(angles.Min(), 9), Math.Round(angles.Max(), 9)));
+        var corner = Pose.PixelsPerUnit(tiles[0]) * double.Hypot(tiles[0].Bounds.Width, tiles[0].Bounds.Height) / 2;
+        var moves = angles.Zip(angles.Skip(1), (before, after) => double.DegreesToRadians(Math.Abs(after - before)) * corner).Where(move => move > 0).ToList();
+        // A corner moves a third of a pixel a frame at most: a pose for each frame would be three times as many.
+        Assert.All(moves, move => Assert.InRange(move, 0.5, 1));
+        Assert.InRange(moves.Count, 20, frames.Count / 3);
+        // Between two poses the stage needs no frame.
+        Assert.InRange(resting, frames.Count - 2 * moves.Count, frames.Count);
     }
 
     [Theory]

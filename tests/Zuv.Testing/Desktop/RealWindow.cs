@@ -70,15 +70,21 @@ public sealed class RealWindow : IDisposable
     public void Screenshot(string name) => desktop.Run("import", "-silent", "-window", Id, Toolkit.ScreenshotPath("journey/" + name));
 
     /// <summary>From the splash to the lobby, by mobile code.</summary>
-    public RealWindow SignIn(string phoneNumber = "9876543210")
+    public RealWindow SignIn(string phoneNumber = "9876543210") => AwaitSignIn().EnterPhoneAndCode(phoneNumber);
+
+    /// <summary>Waits until the splash has uncovered the sign-in card.</summary>
+    public RealWindow AwaitSignIn()
     {
         Expect("Version response");
         Watch(2);
-        return EnterPhoneAndCode(phoneNumber);
+        return this;
     }
 
     /// <summary>From the sign-in card to the lobby.</summary>
-    public RealWindow EnterPhoneAndCode(string phoneNumber = "9876543210")
+    public RealWindow EnterPhoneAndCode(string phoneNumber = "9876543210") => EnterPhoneAndTypeCode(phoneNumber).Verify();
+
+    /// <summary>From the sign-in card to the code screen with the code typed in.</summary>
+    public RealWindow EnterPhoneAndTypeCode(string phoneNumber = "9876543210")
     {
         Click(600, 980);
         Type(phoneNumber);
@@ -87,6 +93,12 @@ public sealed class RealWindow : IDisposable
         Click(540, 1350, "OTP Sent");
         Type(Sandbox.SandboxOptions.DefaultOtp);
         Screenshot("code");
+        return this;
+    }
+
+    /// <summary>Verifies the typed code with the return key, as the button does, and waits for the lobby.</summary>
+    public RealWindow Verify()
+    {
         Press("Return");
         return AwaitLobby();
     }
