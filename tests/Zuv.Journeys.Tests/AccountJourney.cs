@@ -69,10 +69,12 @@ public sealed class AccountJourney : IDisposable
         window.Click(450, 1645);
         window.Type("Any news?");
         window.Press("Return");
-        window.Expect("Message sent.");
+        window.Expect("AddNewChatMsg URL");
         window.Watch(2.5);
         Open("chat", 965, 460, "We have added this to your ticket");
         window.Click(540, 460, "Child Count == 0");
+        // The back key leaves the tickets for the help desk's first view, and then closes the panel.
+        Back();
         Back();
     }
 

@@ -68,17 +68,17 @@ public sealed class WalletJourney : IDisposable
     private void Withdraw()
     {
         window.Click(780, 856, "Bank list");
-        Show(540, 665, "upi-withdrawal");
-        window.Click(540, 575);
+        Show(540, 452, "upi-withdrawal");
+        window.Click(540, 352);
         window.Type("150.5\tme@bank");
         window.Press("Return");
         window.Expect("Withdrawal request submitted");
         window.Watch();
         Back(WalletOpened);
         window.Click(780, 856, "Bank list");
-        Show(540, 950, "bank-withdrawal");
-        Show(540, 750, "bank-list");
-        window.Click(540, 965, "Selected bank: Play Money Bank");
+        Show(540, 730, "bank-withdrawal");
+        Show(540, 528, "bank-list");
+        window.Click(540, 745, "Selected bank: Play Money Bank");
         Back(WalletOpened);
     }
 
