@@ -4,7 +4,7 @@ using Zuv.Engine;
 namespace Zuv.Core.Overlays;
 
 /// <summary>
-/// Grows its pop-up to nine tenths whenever it is enabled, and hides the pop-up again on closing. The backdrop is left as
+/// Grows its pop-up to nine tenths whenever it is enabled (only the first time when it plays once), and hides the pop-up again on closing. The backdrop is left as
 /// it is then; a view whose backdrop must go too listens to <see cref="Closed"/>.
 /// </summary>
 public class UIPopupAnimation : Component
@@ -80,10 +80,7 @@ public class UIPopupAnimation : Component
         if (manualPlay)
             return;
         if (firstPlayDone)
-        {
-            Pose.Of(Popup).SetScale(OpenScale);
             return;
-        }
 
         firstPlayDone = playOnce;
         closeButton?.IsVisible = !kill;

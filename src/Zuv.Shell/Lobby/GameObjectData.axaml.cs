@@ -25,12 +25,7 @@ public sealed partial class GameObjectData : Component
     private SupportedGames thisGame;
     private string? gameId;
 
-    public GameObjectData()
-    {
-        InitializeComponent();
-        // Bound once: a game that the backend lists twice is set up twice, and must still open its tables once a tap.
-        EnterGameButton.OnClick(OnClick);
-    }
+    public GameObjectData() => InitializeComponent();
 
     /// <summary>Tells the three Ludo tiles apart, and with that chooses the mode.</summary>
     public string ObjectName { get; set; } = "";
@@ -58,6 +53,8 @@ public sealed partial class GameObjectData : Component
     public void Setup(HomePageInit homepage, GameData data, SupportedGames thisgame)
     {
         (homePageInit, gameId, thisGame) = (homepage, data.gameId, thisgame);
+        // Each set-up binds the tap once more: a game that the backend lists twice asks for its tables twice a tap.
+        EnterGameButton.OnClick(OnClick);
         EnterGameButton.IsEnabled = onlineBadge.IsVisible = true;
         // Decoration only: the backend has no say in this number.
         onlinePlayerText.Content = $"{(ObjectName == "LudoClassic" ? Random.Shared.Next(30, 40) : Random.Shared.Next(10, 15))} Online";

@@ -40,8 +40,6 @@ public sealed partial class EmailLoginManager : Component
         (device, cards) = (authManager, slider);
         goToMobileBtn.OnClick(() => cards.Back(mobileCard));
         firstGoogleLoginBtn.OnClick(GoogleAuthManager.Instance.SignInWithGoogle);
-        // Without a Google client there is nothing that the button could start.
-        firstGoogleLoginBtn.IsVisible = Device.Current.Google is not null;
         goToSignupBtn.OnClick(ClearInputs);
         goToSignupBtn.OnClick(() => cards.Forward(signupObject));
         goToLoginBtn.OnClick(ClearInputs);
@@ -118,10 +116,18 @@ public sealed partial class EmailLoginManager : Component
         if (await call.Send<SignUpRoot, SignUpData>() is not { } answer)
             return;
 
+        LoaderUtility.Instance.Show();
         Log.Info("User Name " + answer.data?.userData?.fullName);
         Log.Info("User Email " + answer.data?.userData?.email);
         ToastManager.Instance.ShowToast(answer.message);
-        await SendLogin(email, password);
+        await LogInAfter(SendLogin(email, password));
+    }
+
+    /// <summary>The login that a sign-up or a reset starts shows the overlay itself; the first call's end takes it down.</summary>
+    private static Task LogInAfter(Task login)
+    {
+        LoaderUtility.Instance.Hide();
+        return login;
     }
 
     private async Task AskForResetCode()
@@ -148,15 +154,20 @@ public sealed partial class EmailLoginManager : Component
         if (await (call with { ParseErrorLabel = "ForgotPassWordEmail" }).Send<ResetPasswordRoot, SignUpUserData>(needsData: false) is not { } answer)
             return;
 
+        LoaderUtility.Instance.Show();
         ToastManager.Instance.ShowToast(answer.message);
-        await SendLogin(email, password);
+        await LogInAfter(SendLogin(email, password));
     }
 
     private async Task CompleteGoogleSignIn()
     {
         var (fullName, referralCode) = (googleNameInput.Value, googleReferInput.Value);
+        LoaderUtility.Instance.Show();
         if (!Checks.Pass(NameCheck(fullName), TermsCheck(tcGoogleToggle)))
+        {
+            LoaderUtility.Instance.Hide();
             return;
+        }
 
         // The backend believes the token, not the address beside it.
         var idToken = Device.Current.Google?.CurrentUser?.idToken;

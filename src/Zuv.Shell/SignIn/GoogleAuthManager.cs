@@ -37,6 +37,7 @@ public sealed class GoogleAuthManager
         if (Google is not { } google)
         {
             Log.Error("❌ GoogleSignInConfiguration is NULL");
+            ToastManager.Instance.ShowToast("Google sign-in is not available.");
             return;
         }
 

@@ -67,13 +67,13 @@ public sealed partial class VersionChecker : Component
 
     private void OnVersionFetched(VersionResponse? response)
     {
+        latestResponse = response;
         if (response is not { success: true, data: { } release })
         {
             Log.Warning("⚠️ Version check skipped (no valid response or data is null).");
             return;
         }
 
-        latestResponse = response;
         var version = ClientSettings.Current.Version;
         Log.Info($"📱 Local Version: {version} | 🌍 Server Version: {release.releaseNumber}");
         if (ConvertVersionToInt(version) >= ConvertVersionToInt(release.releaseNumber ?? ""))

@@ -61,11 +61,19 @@ public sealed class OverlayTests : IDisposable
         Assert.False(popUp.IsVisible);
     }
 
-    [Fact]
-    public void Closing_a_pop_up_hides_it_and_leaves_its_backdrop_as_it_is()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Closing_a_pop_up_hides_it_and_leaves_its_backdrop_as_it_is(bool playOnce)
     {
         var (panel, backdrop) = (new Border { Width = 400, Height = 300 }, new Border());
-        var popUp = app.Stage.AddLayer(() => new UIPopupAnimation { popup = panel, fadeImage = backdrop, Content = new Panel { Children = { backdrop, panel } } });
+        var popUp = app.Stage.AddLayer(() => new UIPopupAnimation
+        {
+            popup = panel,
+            fadeImage = backdrop,
+            playOnce = playOnce,
+            Content = new Panel { Children = { backdrop, panel } },
+        });
         app.Wait(0.6);
         Assert.Equal((new Vector(0.9, 0.9), 1.0), (Pose.Of(panel).Scale, backdrop.Opacity));
 
@@ -73,8 +81,9 @@ public sealed class OverlayTests : IDisposable
         app.Wait(0.3);
         Assert.Equal((false, true, true, 1.0), (panel.IsVisible, popUp.IsVisible, backdrop.IsVisible, backdrop.Opacity));
 
+        // One that plays once does nothing when it is enabled again: it stays as its closing left it.
         popUp.Open();
         app.Wait(0.6);
-        Assert.Equal((true, new Vector(0.9, 0.9)), (panel.IsVisible, Pose.Of(panel).Scale));
+        Assert.Equal((!playOnce, playOnce ? new Vector(0, 0) : new Vector(0.9, 0.9)), (panel.IsVisible, Pose.Of(panel).Scale));
     }
 }

@@ -138,13 +138,14 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_game_that_the_backend_lists_twice_still_opens_its_tables_once_a_tap()
+    public void A_game_that_the_backend_lists_twice_asks_for_its_tables_twice_a_tap_and_shows_them_once()
     {
         RewriteData("rodEdu/zuvPopularGame/zuvGetPopularGames", data =>
             data.AsArray().Add(data.AsArray().Single(game => (string?)game!["gameName"] == "SNL")!.DeepClone()));
         app.SignIn();
         app.Tap("Snakes & Ladders");
-        Assert.Single(app.Backend.Received("rodEdu/game/getSingleGameDetails"));
+        Assert.Equal(2, app.Backend.Received("rodEdu/game/getSingleGameDetails").Count);
+        Assert.Single(app.Texts(), text => text == "1 NUMBER");
     }
 
     [Fact]

@@ -84,6 +84,65 @@ public sealed class EmailSignInTests : IDisposable
         Assert.True(app.Sees("Asha"));
     }
 
+    [Theory]
+    [InlineData("Sign Up")]
+    [InlineData("Change Password")]
+    public void The_login_that_a_sign_up_or_a_reset_starts_runs_without_the_overlay(string form)
+    {
+        app.Tap("Continue with e-mail");
+        if (form == "Sign Up")
+        {
+            app.Tap("Create an account");
+            foreach (var (field, text) in new[] { ("signupNameInput", "Asha"), ("signupEmailInput", Email), ("signupPasswordInput", Password), ("signupConfPasswordInput", Password) })
+                app.Type(field, text);
+            app.Tap("termsToggle");
+        }
+        else
+        {
+            app.Call("auth/signup", new { fullName = "Asha", email = Email, password = Password, confirmPassword = Password });
+            app.Tap("Forgot password?");
+            app.Type("forgotEmailInput", Email);
+            app.Tap("Send Code");
+            foreach (var (field, text) in new[] { ("forgotOtpInput", "123456"), ("forgotPasswordInput", Password), ("forgotConfPasswordInput", Password) })
+                app.Type(field, text);
+        }
+
+        app.Backend.Hold("auth/loginUser");
+        app.Tap(form);
+        // The first call's end takes the overlay down, while the login that it started is still on its way.
+        Assert.Single(app.Backend.Received("auth/loginUser"));
+        Assert.Equal((false, SceneNames.SignIn), (app.IsBusy, app.Stage.SceneName));
+        app.Backend.Release();
+        app.Wait(0.6);
+        Assert.True(app.Sees("Asha"));
+    }
+
+    [Fact]
+    public void The_Google_form_shows_the_overlay_before_its_checks_and_hides_it_when_one_fails()
+    {
+        app.Tap("Continue with e-mail");
+        ((Zuv.Shell.SignIn.LoginRegister)app.Stage.Scene!).EmailLogin.SetGoogleDetails(Email, "");
+        app.Wait(1.6);
+        app.Tap("Continue", 0);
+        Assert.Equal(("Please Enter Your Name.", false), (app.Toast, app.IsBusy));
+        // Shown first, it is still fading out.
+        Assert.True(Zuv.Core.Overlays.LoaderUtility.Instance.IsVisible);
+        app.Wait(0.3);
+        Assert.False(Zuv.Core.Overlays.LoaderUtility.Instance.IsVisible);
+    }
+
+    [Fact]
+    public void Without_a_Google_client_the_Google_button_says_that_Google_sign_in_is_not_available()
+    {
+        app.Settings["GOOGLE_CLIENT_ID"] = null;
+        app.Start().Wait(1.6);
+        app.Tap("Continue with e-mail");
+        app.Tap("Continue with Google");
+        Assert.Equal("Google sign-in is not available.", app.Toast);
+        Assert.Contains(app.Log, entry => entry.Message == "❌ GoogleSignInConfiguration is NULL");
+        Assert.Empty(app.System.OpenedLinks);
+    }
+
     [Fact]
     public void A_login_without_a_token_after_signing_up_signs_nobody_in()
     {
