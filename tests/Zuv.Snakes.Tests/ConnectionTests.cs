@@ -107,6 +107,23 @@ public sealed class ConnectionTests
         Assert.Equal((2, 2), (table.App.Wire.Attempts.Count, table.Sent("SIGNUP")));
     }
 
+    [Fact]
+    public void A_window_minimised_while_it_reconnects_makes_no_connection_until_its_return()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        var app = table.App;
+        app.Wire.Refuses = true;
+        app.Wire.Drop();
+        app.Wait(2);
+        app.Minimise();
+        app.Wire.Refuses = false;
+        app.Wait(20);
+        Assert.Equal((0, 1), (app.Wire.OpenLinks, table.Sent("SIGNUP")));
+        app.Restore();
+        app.Wait(8);
+        Assert.Equal((1, 2, 4), (app.Wire.OpenLinks, table.Sent("SIGNUP"), app.Visible<NetworkBars>().Single().Lit));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
