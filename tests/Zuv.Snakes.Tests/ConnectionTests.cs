@@ -15,9 +15,10 @@ public sealed class ConnectionTests
         var (app, signUp) = (table.App, table.App.Wire.Received("SIGNUP").Single().Json["data"]!.AsObject());
         Assert.Equal($$"""{"token":"{{table.AccessToken}}"}""", Assert.Single(app.Wire.Handshakes));
         Assert.Equal(
-            "acessToken userId userName profilePic entryFee minPlayer noOfPlayer winningAmount gameId lobbyId isFTUE gameModeId isBot mode token",
+            "acessToken userId userName profilePic entryFee minPlayer noOfPlayer winningAmount gameId lobbyId isFTUE gameModeId isBot mode latitude longitude token",
             string.Join(' ', signUp.Select(member => member.Key)));
         Assert.Equal((table.AccessToken, "17.5", true), ((string)signUp["acessToken"]!, (string)signUp["winningAmount"]!, (bool)signUp["mode"]!));
+        Assert.Equal(("12.5", "77.25"), ((string)signUp["latitude"]!, (string)signUp["longitude"]!));
 
         app.Wire.Drop();
         app.Wait(2);
