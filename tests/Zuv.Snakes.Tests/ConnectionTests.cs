@@ -15,9 +15,10 @@ public sealed class ConnectionTests
         var (app, signUp) = (table.App, table.App.Wire.Received("SIGNUP").Single().Json["data"]!.AsObject());
         Assert.Equal($$"""{"token":"{{table.AccessToken}}"}""", Assert.Single(app.Wire.Handshakes));
         Assert.Equal(
-            "acessToken userId userName profilePic entryFee minPlayer noOfPlayer winningAmount gameId lobbyId isFTUE gameModeId isBot mode token",
+            "acessToken userId userName profilePic entryFee minPlayer noOfPlayer winningAmount gameId lobbyId isFTUE gameModeId isBot mode latitude longitude token",
             string.Join(' ', signUp.Select(member => member.Key)));
         Assert.Equal((table.AccessToken, "17.5", true), ((string)signUp["acessToken"]!, (string)signUp["winningAmount"]!, (bool)signUp["mode"]!));
+        Assert.Equal(("12.5", "77.25"), ((string)signUp["latitude"]!, (string)signUp["longitude"]!));
 
         app.Wire.Drop();
         app.Wait(2);
@@ -105,6 +106,23 @@ public sealed class ConnectionTests
         table.App.Restore();
         table.App.Wait(8);
         Assert.Equal((2, 2), (table.App.Wire.Attempts.Count, table.Sent("SIGNUP")));
+    }
+
+    [Fact]
+    public void A_window_minimised_while_it_reconnects_makes_no_connection_until_its_return()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        var app = table.App;
+        app.Wire.Refuses = true;
+        app.Wire.Drop();
+        app.Wait(2);
+        app.Minimise();
+        app.Wire.Refuses = false;
+        app.Wait(20);
+        Assert.Equal((0, 1), (app.Wire.OpenLinks, table.Sent("SIGNUP")));
+        app.Restore();
+        app.Wait(8);
+        Assert.Equal((1, 2, 4), (app.Wire.OpenLinks, table.Sent("SIGNUP"), app.Visible<NetworkBars>().Single().Lit));
     }
 
     [Theory]

@@ -27,7 +27,7 @@ internal sealed class ScriptedTable : IDisposable
             App.Wire.Intercept(name);
         AccessToken = App.TokenOf("9876543210");
         new ProtectedStore(App.DataDirectory).Set(UserSession.AuthtokenPlayerPref, AccessToken);
-        var record = new SnakesPlan(Mode: mode).LaunchRecord(App.Sandbox.Address, AccessToken, tutorial, prize: 17.5);
+        var record = new SnakesPlan(Mode: mode).LaunchRecord(App.Sandbox.Address, AccessToken, tutorial, prize: 17.5, location: (12.5, 77.25));
         App.Start(new Opening(SceneNames.Snakes, new GameEntry(record)));
         App.Wait(0.1);
         Screen = new SnakesScreen(App);

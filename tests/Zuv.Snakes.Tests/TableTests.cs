@@ -66,6 +66,7 @@ public sealed class TableTests : IDisposable
     [InlineData("REJOIN_TABLE", "WL", "You Won!", "17.5 0")]
     [InlineData("JOIN_TABLE", "LWLL", "You Lost", "9 0 0 0")]
     [InlineData("JOIN_TABLE", "WLLL", "You Won!", "9 0 0 0")]
+    [InlineData("JOIN_TABLE", "WLL", "You Won!", "9 0 0")]
     public void The_result_shows_what_each_player_is_paid(string seatedBy, string outcomeBySeat, string title, string amounts)
     {
         var app = table.Seat(seatedBy, [.. outcomeBySeat.Select(_ => new[] { 0 })]).App;

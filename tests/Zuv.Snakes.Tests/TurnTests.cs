@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zuv.Core.Tables;
 using static Zuv.Snakes.Tests.ScriptedTable;
 
@@ -147,13 +148,16 @@ public sealed class TurnTests
     }
 
     [Fact]
-    public void A_die_takes_no_tap_once_the_match_is_over()
+    public void A_die_left_armed_by_the_last_turn_sends_no_roll_once_the_result_covers_the_table()
     {
         using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
         table.Turn(Me, 5);
-        Assert.NotNull(table.Screen.ArmedDie);
+        var die = table.Screen.ArmedDie!;
         table.Receive("WINNER_DECLARE", new { winAmount = "9", WinningArray = new[] { new { seatIndex = Me, isWinner = true } } });
-        Assert.Null(table.Screen.ArmedDie);
+        table.App.Tap(die);
+        table.App.Press(PhysicalKey.Enter);
+        table.App.Press(PhysicalKey.Space);
+        Assert.Equal(0, table.Sent("DICE_ANIMATION_STARTED"));
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using Avalonia.Controls;
 using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Desktop;
@@ -44,6 +45,7 @@ public sealed class TutorialTests
         // With no table of a lobby's to name a mode, the numbers are dealt, not rolled.
         app.Until(() => new SnakesScreen(app).Offered.Count > 0, 20);
         Assert.Empty(app.Visible<Die>());
+        Assert.Matches("^[1-6]$", app.Find<TextBlock>("diceValueText", new SnakesScreen(app).Table.Seats[0]).Text);
         app.Tap("Back");
         app.Tap("Leave");
         Assert.True(quit);

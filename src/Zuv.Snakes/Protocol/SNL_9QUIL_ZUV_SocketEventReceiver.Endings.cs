@@ -19,8 +19,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.gameProgressStatus = GameProgressStatus.WINNINGSCREEN;
         table.sounds.StopBackgroundSound();
         table.ResetTurn();
-        // A die that still took a tap, or a roll that went on, would ask for a move in a match that is over.
-        table.ResetPlayerDice();
         table.dialogs.CloseAll();
         table.movesLeftText.Text = "0";
         if (result.WinningArray.Find(player => table.IsOwnSeat(player.seatIndex)) is { } own)

@@ -12,7 +12,7 @@ internal sealed record TutorialPage(string Title, string Text, double CardTop, p
 
     public static IReadOnlyList<TutorialPage> For(bool usesDie) =>
     [
-        new("Welcome!", "Race your tokens up the board and outscore your rivals. This tour takes less than a minute.", 520),
+        new("Welcome!", "Race your tokens up the board and score points. This tour takes less than a minute.", 520),
         new("Scores", "Every player's score is on their seat. The game server keeps the scores and names the winner.", 700,
             OwnScore, OwnScore.Translate(new(526, 0)), OwnScore.Translate(new(0, -1344)), OwnScore.Translate(new(526, -1344))),
         new("Points", "Your moves earn points. A ladder adds to your score, and a snake takes some of it away.", 520,

@@ -29,26 +29,29 @@ public sealed record SnakesPlan(int Seed = 1, string Mode = "1 NUMBER", int Play
     public bool UsesPointer { get; init; } = true;
 
     /// <summary>The launch record that a host would pass for this table.</summary>
-    public string LaunchRecord(Uri sandbox, string accessToken, bool tutorial = false, double prize = 18) => JsonSerializer.Serialize(new
-    {
-        data = new
+    /// <param name="location">Where the player is, in degrees; none leaves the record without a location.</param>
+    public string LaunchRecord(Uri sandbox, string accessToken, bool tutorial = false, double prize = 18, (double Latitude, double Longitude)? location = null) =>
+        JsonSerializer.Serialize(new
         {
-            accessToken,
-            gameData = new { gameId = GameCatalogue.Snakes.Id },
-            lobbyData = new
+            data = new
             {
-                _id = new TableOffer(GameCatalogue.Snakes, GameCatalogue.Snakes.Modes.First(mode => mode.Name == Mode), Players, Fee * 100).Id,
-                gameModeId = "mode",
-                gameModeName = Mode,
-                minPlayer = 2,
-                noOfPlayer = Players,
-                entryFee = Fee,
-                winningAmount = prize,
-                IsFTUE = tutorial,
+                location = location is { } at ? new { latitude = at.Latitude, longitude = at.Longitude } : null,
+                accessToken,
+                gameData = new { gameId = GameCatalogue.Snakes.Id },
+                lobbyData = new
+                {
+                    _id = new TableOffer(GameCatalogue.Snakes, GameCatalogue.Snakes.Modes.First(mode => mode.Name == Mode), Players, Fee * 100).Id,
+                    gameModeId = "mode",
+                    gameModeName = Mode,
+                    minPlayer = 2,
+                    noOfPlayer = Players,
+                    entryFee = Fee,
+                    winningAmount = prize,
+                    IsFTUE = tutorial,
+                },
+                playerData = new[] { new { name = "Asha" } },
+                selfUserDetails = new { userID = "me", avatar = "" },
+                socketDetails = new { hostURL = sandbox + "snakes" },
             },
-            playerData = new[] { new { name = "Asha" } },
-            selfUserDetails = new { userID = "me", avatar = "" },
-            socketDetails = new { hostURL = sandbox + "snakes" },
-        },
-    });
+        });
 }
