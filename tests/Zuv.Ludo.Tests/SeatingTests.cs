@@ -134,7 +134,7 @@ public sealed class SeatingTests
     }
 
     [Fact]
-    public void A_reply_after_the_end_seats_the_players_and_leaves_the_rest_to_the_result()
+    public void A_reply_after_the_end_seats_the_players_and_leaves_the_rest_to_the_tie_breaker_and_the_result()
     {
         using var table = ScriptedTable.Answering("DICE", new
         {
@@ -146,6 +146,12 @@ public sealed class SeatingTests
         });
         Assert.Equal([0, 0, 0, 0], table.SquaresOf(0));
         Assert.Equal(("Meera", true), (table.Game.Table.ludoNumberPlayerControl[2].PlayerName, table.App.Sees("Finding opponents")));
+
+        // The result may still be settled by a tie-breaker, which must be seen.
+        var userData = new[] { new { seatIndex = 0, furthestToken = 5, tokenIndex = 0 }, new { seatIndex = 2, furthestToken = 9, tokenIndex = 0 } };
+        table.Inject("TIE_BREAKER", new { userData });
+        table.Wait(4);
+        Assert.Equal((false, true), (table.App.Sees("Finding opponents"), table.App.Sees("Meera GETS +5 POINTS")));
 
         var players = new[] { new { userId = ScriptedTable.Me, username = ScriptedTable.Me, winType = "win" }, new { userId = "Meera", username = "Meera", winType = "lost" } };
         table.Inject("BATTLE_FINISH", new { payload = new { players } });
