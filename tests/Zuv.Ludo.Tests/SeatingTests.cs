@@ -86,6 +86,22 @@ public sealed class SeatingTests
     }
 
     [Fact]
+    public void A_table_that_another_one_replaces_before_the_start_leaves_none_of_its_players_behind()
+    {
+        using var table = ScriptedTable.Answering("DICE", new { thisPlayerSeatIndex = 0 });
+        string[] names = [ScriptedTable.Me, "Kabir", "Meera", "Isha"];
+        var four = names.Select((name, seat) => new { playerSeatIndex = seat, userId = name, username = name });
+        table.Inject("JOIN_TABLE", new { playerInfo = four, maxPlayerCount = 4, tableId = "first table" });
+        table.Wait(0.5);
+
+        var two = four.Where(player => player.playerSeatIndex % 2 == 0);
+        table.Inject("JOIN_TABLE", new { playerInfo = two, maxPlayerCount = 2, tableId = "second table" });
+        table.Wait(0.5);
+
+        Assert.Equal([ScriptedTable.Me, null, "Meera", null], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.IsVisible ? seat.PlayerName : null));
+    }
+
+    [Fact]
     public void A_return_to_a_countdown_leaves_an_open_dialog_open()
     {
         var reply = new
