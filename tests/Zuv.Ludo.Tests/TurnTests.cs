@@ -106,6 +106,32 @@ public sealed class TurnTests
         Assert.Equal(("19", passed), (table.App.Text("moveText"), strip.Children.Count(card => card.Opacity < 1)));
     }
 
+    [Fact]
+    public void A_return_shows_the_misses_that_the_server_counts_and_keeps_the_marks_where_it_counts_none()
+    {
+        var reply = new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[]
+            {
+                new { seatIndex = 0, userId = ScriptedTable.Me, username = ScriptedTable.Me, tokenDetails = new[] { 0, 0, 0, 0 }, missedTurnCount = 0 },
+                new { seatIndex = 2, userId = "Meera", username = "Meera", tokenDetails = new[] { 0, 0, 0, 0 }, missedTurnCount = 2 },
+            },
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 8 },
+            turnTimer = 10,
+            mainGameTimer = 300,
+        };
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0], prepare: ScriptedTable.Returning(reply));
+        table.Inject("TURN_MISSED", new { playerSeatIndex = 0, totalTurnMissCounter = 1 });
+        table.Wait(0.5);
+
+        table.DropAndReturn();
+
+        Assert.Equal([1, 2], new[] { 0, 2 }.Select(place => table.Game.Table.ludoNumberPlayerControl[place].MissedTurns));
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
