@@ -64,6 +64,18 @@ public sealed class TurnTests
         Assert.Equal([chosen], table.App.Wire.Received("MOVE_TOKEN").Select(sent => (int)sent.Json["data"]!["tokenMove"]!));
     }
 
+    [Fact]
+    public void A_turn_without_a_number_rolls_to_no_face_and_offers_no_token_without_an_error()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [1, 2, 3, 4]);
+        table.StartTurn(0, 0);
+        table.Roll(0, 3);
+        table.Wait(1);
+
+        Assert.DoesNotContain(table.Game.Table.Own.playerCoockie, token => token.IsSelectable);
+        Assert.DoesNotContain(table.App.Log, entry => entry.Type == LogType.Error);
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 11)]
