@@ -59,6 +59,20 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void While_the_game_server_cannot_be_reached_leaving_goes_back_to_the_lobby_at_once()
+    {
+        App.Wire.Refuses = true;
+        App.Wire.Drop();
+        table.Until(() => table.Game.socketConnection.IsDown, 2);
+        table.Wait(5);
+        App.Tap("Settings");
+        App.Tap("Leave table");
+        App.Tap("Leave", thenWait: 0.05);
+
+        Assert.Equal((SceneNames.Lobby, 0), (App.Stage.SceneName, table.Sent("LEAVE_TABLE")));
+    }
+
+    [Fact]
     public void Escape_closes_the_emoji_and_seat_panels_as_their_close_buttons_do_and_only_then_opens_the_settings()
     {
         App.Tap("Emoji");

@@ -86,6 +86,22 @@ public sealed class SeatingTests
     }
 
     [Fact]
+    public void A_table_that_another_one_replaces_before_the_start_leaves_none_of_its_players_behind()
+    {
+        using var table = ScriptedTable.Answering("DICE", new { thisPlayerSeatIndex = 0 });
+        string[] names = [ScriptedTable.Me, "Kabir", "Meera", "Isha"];
+        var four = names.Select((name, seat) => new { playerSeatIndex = seat, userId = name, username = name });
+        table.Inject("JOIN_TABLE", new { playerInfo = four, maxPlayerCount = 4, tableId = "first table" });
+        table.Wait(0.5);
+
+        var two = four.Where(player => player.playerSeatIndex % 2 == 0);
+        table.Inject("JOIN_TABLE", new { playerInfo = two, maxPlayerCount = 2, tableId = "second table" });
+        table.Wait(0.5);
+
+        Assert.Equal([ScriptedTable.Me, null, "Meera", null], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.IsVisible ? seat.PlayerName : null));
+    }
+
+    [Fact]
     public void A_return_to_a_countdown_leaves_an_open_dialog_open()
     {
         var reply = new
@@ -134,7 +150,7 @@ public sealed class SeatingTests
     }
 
     [Fact]
-    public void A_reply_after_the_end_seats_the_players_and_leaves_the_rest_to_the_result()
+    public void A_reply_after_the_end_seats_the_players_and_leaves_the_rest_to_the_tie_breaker_and_the_result()
     {
         using var table = ScriptedTable.Answering("DICE", new
         {
@@ -146,6 +162,12 @@ public sealed class SeatingTests
         });
         Assert.Equal([0, 0, 0, 0], table.SquaresOf(0));
         Assert.Equal(("Meera", true), (table.Game.Table.ludoNumberPlayerControl[2].PlayerName, table.App.Sees("Finding opponents")));
+
+        // The result may still be settled by a tie-breaker, which must be seen.
+        var userData = new[] { new { seatIndex = 0, furthestToken = 5, tokenIndex = 0 }, new { seatIndex = 2, furthestToken = 9, tokenIndex = 0 } };
+        table.Inject("TIE_BREAKER", new { userData });
+        table.Wait(4);
+        Assert.Equal((false, true), (table.App.Sees("Finding opponents"), table.App.Sees("Meera GETS +5 POINTS")));
 
         var players = new[] { new { userId = ScriptedTable.Me, username = ScriptedTable.Me, winType = "win" }, new { userId = "Meera", username = "Meera", winType = "lost" } };
         table.Inject("BATTLE_FINISH", new { payload = new { players } });

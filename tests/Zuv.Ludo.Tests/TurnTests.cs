@@ -64,6 +64,18 @@ public sealed class TurnTests
         Assert.Equal([chosen], table.App.Wire.Received("MOVE_TOKEN").Select(sent => (int)sent.Json["data"]!["tokenMove"]!));
     }
 
+    [Fact]
+    public void A_turn_without_a_number_rolls_to_no_face_and_offers_no_token_without_an_error()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [1, 2, 3, 4]);
+        table.StartTurn(0, 0);
+        table.Roll(0, 3);
+        table.Wait(1);
+
+        Assert.DoesNotContain(table.Game.Table.Own.playerCoockie, token => token.IsSelectable);
+        Assert.DoesNotContain(table.App.Log, entry => entry.Type == LogType.Error);
+    }
+
     [Theory]
     [InlineData(false, 10)]
     [InlineData(true, 11)]
@@ -104,6 +116,32 @@ public sealed class TurnTests
 
         var strip = table.Game.Table.Strip.FindControl<Panel>("viewPort")!;
         Assert.Equal(("19", passed), (table.App.Text("moveText"), strip.Children.Count(card => card.Opacity < 1)));
+    }
+
+    [Fact]
+    public void A_return_shows_the_misses_that_the_server_counts_and_keeps_the_marks_where_it_counts_none()
+    {
+        var reply = new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[]
+            {
+                new { seatIndex = 0, userId = ScriptedTable.Me, username = ScriptedTable.Me, tokenDetails = new[] { 0, 0, 0, 0 }, missedTurnCount = 0 },
+                new { seatIndex = 2, userId = "Meera", username = "Meera", tokenDetails = new[] { 0, 0, 0, 0 }, missedTurnCount = 2 },
+            },
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 8 },
+            turnTimer = 10,
+            mainGameTimer = 300,
+        };
+        using var table = ScriptedTable.InPlay("DICE", [0, 0, 0, 0], prepare: ScriptedTable.Returning(reply));
+        table.Inject("TURN_MISSED", new { playerSeatIndex = 0, totalTurnMissCounter = 1 });
+        table.Wait(0.5);
+
+        table.DropAndReturn();
+
+        Assert.Equal([1, 2], new[] { 0, 2 }.Select(place => table.Game.Table.ludoNumberPlayerControl[place].MissedTurns));
     }
 
     [Theory]

@@ -31,7 +31,7 @@ public sealed partial class LudoNumberUiManager : Component
         helpButton.OnClick(Help);
         exitButton.OnClick(ExitYesBtn);
         exportButton.OnClick(ExportLog);
-        yesBtn.OnClick(game.LeaveTable);
+        yesBtn.OnClick(LeaveTable);
         noBtn.OnClick(LeaveNoBtn);
         foreach (var seat in game.Table.ludoNumberPlayerControl)
             seat.infoBtn.OnClick(() => OpenInfo(seat));
@@ -85,6 +85,20 @@ public sealed partial class LudoNumberUiManager : Component
 
     /// <summary>Asks over the settings, which stay open beneath.</summary>
     private void ExitYesBtn() => leavePanel.Open();
+
+    /// <summary>
+    /// Asks the server to let the player go. While the connection is down the request would be dropped, and the player
+    /// would stay at a table that nobody plays; then the player goes back to the lobby at once.
+    /// </summary>
+    private void LeaveTable()
+    {
+        if (game.socketConnection.IsDown)
+            QuitButton();
+        else
+            game.LeaveTable();
+    }
+
+    private void QuitButton() => game.OnClickExit();
 
     private void LeaveNoBtn()
     {

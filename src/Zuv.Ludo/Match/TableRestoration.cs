@@ -1,3 +1,5 @@
+using Zuv.Core.Tables;
+
 namespace LudoClassic;
 
 /// <summary>Rebuilds the table that a reply describes, once its players are seated.</summary>
@@ -50,7 +52,11 @@ internal sealed class TableRestoration(GameManager game, SignUpResponceClass.Sig
                 continue;
 
             absent.Remove(seat);
-            (seat.Yard.Score, seat.MissedTurns) = (player.score, player.missedTurnCount);
+            seat.Yard.Score = player.score;
+
+            // A count of none leaves the marks that the seat shows.
+            if (player.missedTurnCount is >= 1 and <= Hearts.AtStart)
+                seat.MissedTurns = player.missedTurnCount;
             if (player.tokenDetails.Count != seat.playerCoockie.Count)
                 Incoming.Ignore($"seat {player.seatIndex} with {player.tokenDetails.Count} tokens, not {seat.playerCoockie.Count}");
             foreach (var (token, square) in seat.playerCoockie.Zip(player.tokenDetails))

@@ -80,7 +80,11 @@ public sealed class DiceAnimation
     {
         var diceNumber = game.Receiver.diceValue;
         dice.SetShown(true);
-        if (diceNumber is < 1 or > 6)
+        // A turn without a number leaves the last frame of the roll; only a number beyond the faces is an error.
+        if (diceNumber < 1)
+            return false;
+
+        if (diceNumber > 6)
         {
             Log.Error($"Log try Catch => A die has no face {diceNumber}.");
             return false;
