@@ -1,3 +1,4 @@
+using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Snakes.Diagnostics;
@@ -50,8 +51,10 @@ public sealed class ConnectionTests
         Assert.False(File.Exists(Path.Combine(table.App.DataDirectory, SNL_9QUIL_ZUV_LogExportButton._fileName)));
     }
 
-    [Fact]
-    public void Silence_takes_the_bars_away_and_a_server_that_stays_away_can_be_given_up()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Silence_takes_the_bars_away_and_a_server_that_stays_away_can_be_given_up(bool byKey)
     {
         using var table = new ScriptedTable().InPlay([0], [0]);
         var app = table.App;
@@ -61,7 +64,10 @@ public sealed class ConnectionTests
         app.Wait(15);
         Assert.Equal(("Please Wait...", 1), (app.Text("statusText"), app.Wire.OpenLinks));
         app.Screenshot("snakes/please-wait");
-        app.Tap("Back to Lobby");
+        if (byKey)
+            app.Press(PhysicalKey.Escape);
+        else
+            app.Tap("Back to Lobby");
         Assert.Equal((SceneNames.Lobby, 0), (app.Stage.SceneName, app.Wire.OpenLinks));
     }
 
@@ -123,6 +129,18 @@ public sealed class ConnectionTests
         app.Restore();
         app.Wait(8);
         Assert.Equal((1, 2, 4), (app.Wire.OpenLinks, table.Sent("SIGNUP"), app.Visible<NetworkBars>().Single().Lit));
+    }
+
+    [Fact]
+    public void Escape_on_the_no_internet_panel_goes_back_to_the_lobby_as_its_button_does()
+    {
+        using var table = new ScriptedTable().InPlay([0], [0]);
+        var app = table.App;
+        (app.System.IsReachable, app.Wire.Refuses) = (false, true);
+        app.Wait(3);
+        Assert.True(app.Sees("No Internet"));
+        app.Press(PhysicalKey.Escape);
+        Assert.Equal(SceneNames.Lobby, app.Stage.SceneName);
     }
 
     [Theory]

@@ -26,10 +26,12 @@ public sealed class FakeSystem : IReachability, IDesktopDialogs, IHandset
 
     public void CopyToClipboard(string text) => Clipboard = text;
 
+    /// <summary>Answers from another thread, as a real opener does once its program has exited.</summary>
     public Task<bool> OpenLink(Uri address)
     {
         OpenedLinks.Add(address);
-        return Task.FromResult(CanOpen(address));
+        var canOpen = CanOpen(address);
+        return Task.Run(() => canOpen);
     }
 
     public void Vibrate() => Vibrations++;

@@ -22,10 +22,11 @@ public sealed partial class LudoNumberUiManager : Component
         VibrateOnAndOff.SetVibrationButton(switches.vibration);
 
         game.Table.Header.settingBtn.OnClick(OnClickBackBtn);
-        // The small panels over the table close first, as their own close buttons do.
+        // The small panels over the table close first, as their own close buttons do; the search for opponents is left as its exit does.
         Scope.OnBack(() =>
         {
-            if (!Buttons.TapFirstReachable([Emojis.emojiCloseBtn, .. infoPanels.Values.Select(panel => panel.closeButton)]))
+            Avalonia.Controls.Button[] closers = [Emojis.emojiCloseBtn, .. infoPanels.Values.Select(panel => panel.closeButton), game.matchMakingManager.exitButton];
+            if (!Buttons.TapFirstReachable(closers))
                 OnClickBackBtn();
         });
         helpButton.OnClick(Help);

@@ -28,7 +28,9 @@ public sealed class Links(Func<Uri, Task<bool>> handOver)
         }
 
         Opened?.Invoke();
-        var opening = TryHandOver(address);
+        // A program may take a while to tell, and the caller's routine has often ended by then: the hand-over runs off the
+        // frame loop, and its answer comes back to a routine of the app's own.
+        var opening = Stage.Current.Background.Run(() => TryHandOver(address));
         Stage.Current.AppScope.Run(async () =>
         {
             if (!await opening)

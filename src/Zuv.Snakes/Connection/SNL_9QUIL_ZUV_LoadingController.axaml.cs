@@ -11,7 +11,12 @@ public sealed partial class SNL_9QUIL_ZUV_LoadingController : Component
 
     private Scope? showing;
 
-    public SNL_9QUIL_ZUV_LoadingController() => InitializeComponent();
+    public SNL_9QUIL_ZUV_LoadingController()
+    {
+        InitializeComponent();
+        // The back key takes the way out once it is offered.
+        cover.BackPressed += () => Buttons.TapFirstReachable(giveUpButton);
+    }
 
     public void OpenLoadingScreen(string status) => (statusText.Text, IsVisible) = (status, true);
 

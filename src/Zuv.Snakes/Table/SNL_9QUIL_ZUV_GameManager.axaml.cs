@@ -156,6 +156,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
         fourPlayerButton.OnClick(On4PlayerClick);
         loadingController.giveUpButton.OnClick(BackToLobby);
         offlineExitButton.OnClick(BackToLobby);
+        noInternetPanel.BackPressed += () => Buttons.TapFirstReachable(offlineExitButton);
         View.settingButton.OnClick(dialogs.OnSettingButtonClick);
         backButton.OnClick(dialogs.OnLeaveGameYesButtonClick);
         Scope.OnBack(() =>

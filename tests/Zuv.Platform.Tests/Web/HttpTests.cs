@@ -58,16 +58,19 @@ public sealed class HttpTests : IDisposable
 
     [Theory]
     [InlineData(307, "POST", true, false)]
+    [InlineData(308, "POST", true, false)]
     [InlineData(302, "POST", true, false)]
     [InlineData(307, "POST", false, true)]
+    [InlineData(308, "POST", false, true, "next")]
     [InlineData(302, "POST", false, false)]
-    [InlineData(301, "GET", false, false)]
-    public void A_redirect_carries_the_secrets_only_within_the_origin(int status, string method, bool elsewhere, bool keepsBody)
+    [InlineData(301, "GET", false, false, "/next")]
+    public void A_redirect_carries_the_secrets_only_within_the_origin(int status, string method, bool elsewhere, bool keepsBody, string? relative = null)
     {
         using var other = new TcpListener(IPAddress.Loopback, 0);
         other.Start();
         var target = elsewhere ? other : server;
-        var redirect = $"HTTP/1.1 {status} Moved\r\nLocation: http://{target.LocalEndpoint}/next\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+        var location = relative ?? $"http://{target.LocalEndpoint}/next";
+        var redirect = $"HTTP/1.1 {status} Moved\r\nLocation: {location}\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
         const string Ok = "HTTP/1.1 200 OK\r\nContent-Length: 2\r\nConnection: close\r\n\r\n{}";
         var here = Answer(server, elsewhere ? [redirect] : [redirect, Ok]);
         var there = elsewhere ? Answer(other, [Ok]) : here;
@@ -105,6 +108,55 @@ public sealed class HttpTests : IDisposable
 
         Assert.Equal((200, "PNG"), (answer.StatusCode, answer.Text));
         Assert.StartsWith("GET /picture.png ", TestApp.Await(() => there)[0]);
+    }
+
+    [Fact]
+    public void A_redirect_that_goes_round_in_circles_is_a_failed_call()
+    {
+        var redirect = "HTTP/1.1 302 Found\r\nLocation: /again\r\nContent-Length: 0\r\nConnection: close\r\n\r\n";
+        var served = Answer(server, Enumerable.Repeat(redirect, 11).ToArray());
+
+        var answer = Send(new WebCall("GET", $"http://{server.LocalEndpoint}/avatar"));
+
+        Assert.Equal(11, TestApp.Await(() => served).Length);
+        Assert.Equal((0, false), (answer.StatusCode, server.Pending()));
+        Assert.Contains("More than 10 redirects", answer.Error);
+    }
+
+    [Fact]
+    public void A_secure_call_follows_no_redirect_down_to_plain_http_even_without_secrets()
+    {
+        using var other = new TcpListener(IPAddress.Loopback, 0);
+        other.Start();
+        using var key = ECDsa.Create();
+        using var certificate = new CertificateRequest("CN=127.0.0.1", key, HashAlgorithmName.SHA256)
+            .CreateSelfSigned(DateTimeOffset.UtcNow.AddDays(-1), DateTimeOffset.UtcNow.AddDays(1));
+        var served = Task.Run(() =>
+        {
+            using var client = server.AcceptTcpClient();
+            using var secured = new SslStream(client.GetStream());
+            secured.AuthenticateAsServer(certificate);
+            while (secured.ReadByte() is >= 0 and not '\n')
+            {
+            }
+
+            secured.Write(Encoding.ASCII.GetBytes($"HTTP/1.1 302 Found\r\nLocation: http://{other.LocalEndpoint}/picture.png\r\nContent-Length: 0\r\n\r\n"));
+            return true;
+        });
+        // This test's own server is the one to trust; the sockets and the redirect are real.
+        var trusting = new Http(() => new SocketsHttpHandler
+        {
+            AllowAutoRedirect = false,
+            SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true },
+        });
+
+        var sent = trusting.Send(new WebCall("GET", $"https://{server.LocalEndpoint}/avatar"));
+        app.Until(() => sent.IsCompleted);
+        var answer = TestApp.Await(() => sent);
+
+        Assert.True(TestApp.Await(() => served));
+        Assert.Equal((0, false), (answer.StatusCode, other.Pending()));
+        Assert.Contains("Refused the redirect", answer.Error);
     }
 
     private WebAnswer Send(WebCall call)
