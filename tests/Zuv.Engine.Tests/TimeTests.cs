@@ -87,6 +87,29 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scene_is_built_in_a_frame_of_its_own_and_the_old_one_leaves_the_view_soon_after()
+    {
+        var old = app.Stage.Scene!;
+        app.Stage.Post(() => happened.Add("answer to the old scene"));
+        // As an answer to a request that the new scene sends as it starts, from another thread.
+        app.Stage.SceneChanged += () => TestApp.Await(() =>
+        {
+            app.Stage.Post(() => happened.Add("answer to the new scene"));
+            return Task.FromResult(0);
+        });
+
+        app.Stage.LoadScene(app.Stage.SceneName);
+        app.Step();
+        Assert.Equal(["answer to the old scene"], happened);
+        Assert.False(old.IsVisible);
+        Assert.Same(app.Stage.Scene, app.Stage.View.Children[0]);
+        app.Step();
+        Assert.Equal(["answer to the old scene", "answer to the new scene"], happened);
+        app.Wait(0.1);
+        Assert.DoesNotContain(old, app.Stage.View.Children);
+    }
+
+    [Fact]
     public void A_replaced_tween_tells_its_waiter_and_the_new_one_wins()
     {
         var box = new Border();

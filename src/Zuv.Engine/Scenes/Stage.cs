@@ -3,8 +3,8 @@ namespace Zuv.Engine;
 /// <summary>The running game: one clock, one frame loop, the current scene and the layers that outlive it.</summary>
 public sealed class Stage : IDisposable
 {
-    /// <summary>Seconds after a new scene is built until what it built is moved out of the young objects.</summary>
-    private const double SettlingTime = 0.1;
+    /// <summary>Frames after the one that builds a scene until what it built is moved out of the young objects.</summary>
+    private const int SettlingFrames = 3;
 
     private static Stage? current;
 
@@ -139,25 +139,36 @@ public sealed class Stage : IDisposable
         if (nextScene is not { } name)
             return;
         nextScene = null;
+        Scheduler.NoteSceneBuilt();
 
         sceneScope.Stop();
-        if (Scene is not null)
-            View.Children.Remove(Scene);
-        Scene = null;
+        // Taking the old scene's controls apart costs as much as a part of the build: it is hidden now and leaves the
+        // view in a later frame, after the one that handles the new scene's first answers.
+        if (Scene is { } old)
+        {
+            old.IsVisible = false;
+            AfterFrames(2, () => View.Children.Remove(old));
+        }
 
+        Scene = null;
         sceneScope = AppScope.CreateChild();
         SceneName = name;
         Scene = scenes[name]();
         View.Children.Insert(0, Scene);
         SceneChanged?.Invoke();
-        AppScope.Invoke(CollectYoungObjects, SettlingTime);
+        AfterFrames(SettlingFrames, CollectYoungObjects);
     }
+
+    /// <summary>Runs an action so many frames after the one that is building a scene, each frame a step of its own.</summary>
+    private void AfterFrames(int frames, Action action) =>
+        AppScope.Invoke(frames == 0 ? action : () => AfterFrames(frames - 1, action), 0);
 
     /// <summary>
     /// A new scene is a burst of objects that live, and a collection that comes while it is being built stops that frame
     /// for as long again as it takes to move them. So the young garbage is cleared in the frame that asks for a scene,
-    /// which gives the build a whole allowance; and what the build made is moved soon after, in a frame of its own, and not
-    /// at some moment of play.
+    /// which gives the build a whole allowance; and what the build and its first answers made is moved soon after, in a
+    /// frame of its own, and not at some moment of play. Counted in frames rather than time: a frame that runs late must
+    /// not find the collection due on top of its own work.
     /// </summary>
     private static void CollectYoungObjects() => GC.Collect(0, GCCollectionMode.Forced, blocking: true);
 }

@@ -18,6 +18,7 @@ internal sealed class Scheduler(TimeProvider clock)
     private long timersAdded;
     private double skipped;
     private double? moment;
+    private bool sceneBuilt;
 
     /// <summary>Raised, on any thread, when there is new work.</summary>
     public event Action? Woken;
@@ -48,6 +49,9 @@ internal sealed class Scheduler(TimeProvider clock)
     private double Elapsed => clock.GetElapsedTime(origin).TotalSeconds - skipped;
 
     public void Wake() => Woken?.Invoke();
+
+    /// <summary>Says that this frame builds a new scene: it runs only the actions posted before it began.</summary>
+    public void NoteSceneBuilt() => sceneBuilt = true;
 
     public void Post(Action action)
     {
@@ -82,12 +86,15 @@ internal sealed class Scheduler(TimeProvider clock)
         DeltaTime = Elapsed - FrameTime;
         moment = FrameTime += DeltaTime;
 
+        var postedBefore = posted.Count;
+        sceneBuilt = false;
         changeScene();
         var waiting = nextFrame;
         nextFrame = [];
         waiting.ForEach(callback => callback.CallAndStop());
 
-        while (posted.TryDequeue(out var action))
+        // The first answers to a new scene come while it is being built and started; they are the next frame's work.
+        for (var due = sceneBuilt ? postedBefore : int.MaxValue; due > 0 && posted.TryDequeue(out var action); due--)
             Guard.Run(action);
 
         RunDueTimers();
