@@ -3,11 +3,9 @@ using Avalonia.Controls;
 using LudoClassic;
 using Zuv.Core;
 using Zuv.Core.Session;
-using Zuv.Desktop;
 using Zuv.Engine;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
-using ZUVSDK;
 
 namespace Zuv.Ludo.Tests;
 
@@ -250,22 +248,24 @@ public sealed class SeatingTests
         Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
     }
 
-    [Fact]
-    public void The_standalone_mode_signs_a_guest_up_for_a_classic_table_of_the_typed_size()
+    [Theory]
+    [InlineData("CLASSIC", 4)]
+    [InlineData("DICE", 2)]
+    [InlineData("NUMBER", 2)]
+    public void The_standalone_mode_plays_the_chosen_mode_with_a_guest(string mode, int players)
     {
-        using var app = new TestApp().Start(new Opening(SceneNames.Ludo, new GameEntry(Standalone: true)));
-        app.Tap("NUMBER", thenWait: 3);
-        app.Screenshot("ludo/dashboard");
-        app.Tap("Play", thenWait: 3);
-        app.Type("lableText", "4");
-        app.Screenshot("ludo/sign-up");
-        Assert.Empty(app.Wire.Received("SIGNUP"));
-
-        app.Tap("Join table", thenWait: 10);
+        using var table = LudoTable.Standalone(new LudoSetup(mode, players) { IsShort = true });
+        var app = table.App;
+        app.Screenshot($"ludo/standalone-{mode.ToLowerInvariant()}");
+        app.Wait(10);
 
         var signUp = Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!;
-        Assert.Equal(("CLASSIC", 4, 0), ((string?)signUp["gameType"], (int)signUp["maxPlayer"]!, (int)signUp["winning_amount"]!));
+        Assert.Equal((mode, players, 0), ((string?)signUp["gameType"], (int)signUp["maxPlayer"]!, (int)signUp["winning_amount"]!));
         Assert.All(app.Wire.Handshakes, Assert.Null);
-        Assert.Equal(4, app.Visible<LudoNumberPlayerControl>().Count());
+        Assert.Equal(players, app.Visible<LudoNumberPlayerControl>().Count());
+
+        // The table on screen is the server's at every rest, to the result.
+        var match = new LudoMatch(table).PlayToEnd();
+        Assert.True(match.Comparisons > 0);
     }
 }
