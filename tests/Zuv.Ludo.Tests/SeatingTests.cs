@@ -252,7 +252,7 @@ public sealed class SeatingTests
     [InlineData("CLASSIC", 4)]
     [InlineData("DICE", 2)]
     [InlineData("NUMBER", 2)]
-    public void The_standalone_mode_plays_the_chosen_mode_with_a_guest(string mode, int players)
+    public void The_standalone_mode_plays_the_chosen_mode_with_a_guest_and_leads_back_to_the_sign_in(string mode, int players)
     {
         using var table = LudoTable.Standalone(new LudoSetup(mode, players) { IsShort = true });
         var app = table.App;
@@ -267,5 +267,9 @@ public sealed class SeatingTests
         // The table on screen is the server's at every rest, to the result.
         var match = new LudoMatch(table).PlayToEnd();
         Assert.True(match.Comparisons > 0);
+
+        // A guest has no lobby, and no session that could have expired.
+        app.Tap(app.Sees("Back to lobby") ? "Back to lobby" : "OK", thenWait: 3);
+        Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.Texts().Any(text => text.Contains("session has expired"))));
     }
 }
