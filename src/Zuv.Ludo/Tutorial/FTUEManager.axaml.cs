@@ -108,6 +108,9 @@ public sealed partial class FTUEManager : Component
     {
         Moves_Left_BG.BorderBrush = ZuvTheme.Brush("Rim");
         Set_TutorialMessage();
+
+        // The message speaks of the move just made, so the token stays where it scored, and the rival beside it.
+        board.ShowTokens(true);
         PointAt(new Point(700, 190), direction: 0);
     }
 
