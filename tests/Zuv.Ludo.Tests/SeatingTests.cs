@@ -1,11 +1,14 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Avalonia.Controls;
 using LudoClassic;
 using Zuv.Core;
 using Zuv.Core.Session;
+using Zuv.Desktop;
 using Zuv.Engine;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
+using ZUVSDK;
 
 namespace Zuv.Ludo.Tests;
 
@@ -271,5 +274,22 @@ public sealed class SeatingTests
         // A guest has no lobby, and no session that could have expired.
         app.Tap(app.Sees("Back to lobby") ? "Back to lobby" : "OK", thenWait: 3);
         Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.Texts().Any(text => text.Contains("session has expired"))));
+    }
+
+    [Fact]
+    public void The_example_launch_record_of_the_documentation_seats_its_player_at_a_table_of_the_sandbox()
+    {
+        using var app = new TestApp();
+        var (token, record) = (app.TokenOf("9876543210"), JsonNode.Parse(File.ReadAllText(Toolkit.RepositoryRoot + "/docs/launch-example.json"))!);
+        var id = (string)app.Call("rodEdu/users/getOwnProfile", new { }, token)["data"]!["_id"]!;
+        var data = record["data"]!;
+        (data["accessToken"], data["selfUserDetails"]!["userID"]) = (token, id);
+        data["socketDetails"]!["hostURL"] = app.Sandbox.Address + "ludo";
+        app.Start(new Opening(SceneNames.Ludo, new GameEntry(record.ToJsonString()))).Wait(10);
+
+        // The server finds the table by the tournament's id.
+        Assert.Equal("DICE", (string?)Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!["gameType"]);
+        Assert.Equal("DICE", app.Sandbox.Games.LudoMatchOf(id)?.Mode);
+        app.Until(() => app.Visible<LudoNumberPlayerControl>().Count() == 2, 30);
     }
 }
