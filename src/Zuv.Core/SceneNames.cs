@@ -1,3 +1,5 @@
+using Zuv.Core.Session;
+
 namespace Zuv.Core;
 
 public static class SceneNames
@@ -6,4 +8,10 @@ public static class SceneNames
     public const string Lobby = "HomePage";
     public const string Ludo = "LudoOnline";
     public const string Snakes = "SNL";
+
+    /// <summary>
+    /// Where a game's test mode leads back to: the lobby of a player who has signed in, or else the sign-in, since the lobby
+    /// of a guest would only say that a session had expired.
+    /// </summary>
+    public static string AfterTestMode => string.IsNullOrEmpty(UserSession.Instance.GetAuthToken()) ? SignIn : Lobby;
 }

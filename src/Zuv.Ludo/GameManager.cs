@@ -1,3 +1,4 @@
+using Zuv.Core;
 using Zuv.Engine;
 using Zuv.Ludo;
 using ZUVSDK;
@@ -105,8 +106,14 @@ public sealed class GameManager
 
     public void DiceAnimation() => Send("DICE_ANIMATION_STARTED", ludoNumberEventManager.SendDiceAnimation());
 
-    /// <summary>Goes back to the lobby. The connection ends with the scene.</summary>
-    public void OnClickExit() => launcher.OnClickQuite();
+    /// <summary>Goes back to the lobby, or from the test mode to where a guest belongs. The connection ends with the scene.</summary>
+    public void OnClickExit()
+    {
+        if (gameRunOnSdk)
+            launcher.OnClickQuite();
+        else
+            Stage.Current.LoadScene(SceneNames.AfterTestMode);
+    }
 
     /// <summary>Sends a request. The server expects each to ask for a reply, also where the answer comes as an event.</summary>
     public void Send(string eventName, string request, Action<string>? onReply = null) =>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
 using Avalonia.Controls;
 using LudoClassic;
 using Zuv.Core;
@@ -250,22 +251,45 @@ public sealed class SeatingTests
         Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
     }
 
-    [Fact]
-    public void The_standalone_mode_signs_a_guest_up_for_a_classic_table_of_the_typed_size()
+    [Theory]
+    [InlineData("CLASSIC", 4)]
+    [InlineData("DICE", 2)]
+    [InlineData("NUMBER", 2)]
+    public void The_standalone_mode_plays_the_chosen_mode_with_a_guest_and_leads_back_to_the_sign_in(string mode, int players)
     {
-        using var app = new TestApp().Start(new Opening(SceneNames.Ludo, new GameEntry(Standalone: true)));
-        app.Tap("NUMBER", thenWait: 3);
-        app.Screenshot("ludo/dashboard");
-        app.Tap("Play", thenWait: 3);
-        app.Type("lableText", "4");
-        app.Screenshot("ludo/sign-up");
-        Assert.Empty(app.Wire.Received("SIGNUP"));
-
-        app.Tap("Join table", thenWait: 10);
+        using var table = LudoTable.Standalone(new LudoSetup(mode, players) { IsShort = true });
+        var app = table.App;
+        app.Screenshot($"ludo/standalone-{mode.ToLowerInvariant()}");
+        app.Wait(10);
 
         var signUp = Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!;
-        Assert.Equal(("CLASSIC", 4, 0), ((string?)signUp["gameType"], (int)signUp["maxPlayer"]!, (int)signUp["winning_amount"]!));
+        Assert.Equal((mode, players, 0), ((string?)signUp["gameType"], (int)signUp["maxPlayer"]!, (int)signUp["winning_amount"]!));
         Assert.All(app.Wire.Handshakes, Assert.Null);
-        Assert.Equal(4, app.Visible<LudoNumberPlayerControl>().Count());
+        Assert.Equal(players, app.Visible<LudoNumberPlayerControl>().Count());
+
+        // The table on screen is the server's at every rest, to the result.
+        var match = new LudoMatch(table).PlayToEnd();
+        Assert.True(match.Comparisons > 0);
+
+        // A guest has no lobby, and no session that could have expired.
+        app.Tap(app.Sees("Back to lobby") ? "Back to lobby" : "OK", thenWait: 3);
+        Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.Texts().Any(text => text.Contains("session has expired"))));
+    }
+
+    [Fact]
+    public void The_example_launch_record_of_the_documentation_seats_its_player_at_a_table_of_the_sandbox()
+    {
+        using var app = new TestApp();
+        var (token, record) = (app.TokenOf("9876543210"), JsonNode.Parse(File.ReadAllText(Toolkit.RepositoryRoot + "/docs/launch-example.json"))!);
+        var id = (string)app.Call("rodEdu/users/getOwnProfile", new { }, token)["data"]!["_id"]!;
+        var data = record["data"]!;
+        (data["accessToken"], data["selfUserDetails"]!["userID"]) = (token, id);
+        data["socketDetails"]!["hostURL"] = app.Sandbox.Address + "ludo";
+        app.Start(new Opening(SceneNames.Ludo, new GameEntry(record.ToJsonString()))).Wait(10);
+
+        // The server finds the table by the tournament's id.
+        Assert.Equal("DICE", (string?)Assert.Single(app.Wire.Received("SIGNUP")).Json["data"]!["gameType"]);
+        Assert.Equal("DICE", app.Sandbox.Games.LudoMatchOf(id)?.Mode);
+        app.Until(() => app.Visible<LudoNumberPlayerControl>().Count() == 2, 30);
     }
 }

@@ -1,4 +1,5 @@
 using Avalonia.Controls;
+using LudoClassic;
 using Zuv.Core.Audio;
 using Zuv.Testing;
 using Zuv.Testing.Ludo;
@@ -7,11 +8,14 @@ namespace Zuv.Ludo.Tests;
 
 public sealed class TutorialTests
 {
+    /// <param name="tokensShown">Per step, 1 where the board shows both tokens: none before the first move and after coming home.</param>
+    /// <param name="numbersShown">Per step, 1 where the coming numbers are shown; never where a die is rolled.</param>
     [Theory]
-    [InlineData("dice", "DICE", true, "Next Die Next token Next Die Next token Die token Next")]
-    [InlineData("dice-unrolled", "DICE", false, "Next Die Next token Next Die Next token token Next")]
-    [InlineData("number", "NUMBER", false, "Next Next token Next Next token token Next")]
-    public void The_tutorial_runs_offline_and_then_the_match_begins(string name, string mode, bool music, string taps)
+    [InlineData("dice", "DICE", true, "Next Die Next token Next Die Next token Die token Next", "00011111110", "00000000000")]
+    [InlineData("dice-unrolled", "DICE", false, "Next Die Next token Next Die Next token token Next", "0001111110", "0000000000")]
+    [InlineData("number", "NUMBER", false, "Next Next token Next Next token token Next", "00111110", "01110110")]
+    public void The_tutorial_runs_offline_and_then_the_match_begins(
+        string name, string mode, bool music, string taps, string tokensShown, string numbersShown)
     {
         using var table = new LudoTable(new LudoSetup(mode) { WithTutorial = true });
         var app = table.App;
@@ -27,8 +31,15 @@ public sealed class TutorialTests
             app.Screenshot($"ludo/tutorial-{name}-{step:00}");
             Assert.Equal(tap == "Next", app.Find<Button>("NextButton").IsEnabled);
             Assert.Equal((step, step >= capture), (step, Scores().EndsWith(" 46", StringComparison.Ordinal)));
+            Assert.Equal((step, tokensShown[step] == '1' ? 2 : 0), (step, app.Visible<Pawn>(FTUEManager.Instance).Count()));
+            Assert.Equal((step, numbersShown[step] == '1'), (step, app.Visible<NumberStrip>(FTUEManager.Instance).Any()));
             app.Tap(tap == "token" ? "tutorialToken" : tap, thenWait: 0);
-            table.Wait(3);
+
+            // The capture takes the rival's points for as long as the step lasts; the next begins from the script's own scores.
+            table.Wait(1);
+            if (step == capture)
+                Assert.Equal("49 37", Scores());
+            table.Wait(2);
         }
 
         app.Screenshot($"ludo/tutorial-{name}-end");

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Avalonia.Controls;
 using Zuv.Core;
 using Zuv.Core.Tables;
@@ -57,5 +58,26 @@ public sealed class TutorialTests
             app.Wire.Received("SIGNUP").Select(request => request.Json["data"]!)
                 .Select(data => ((int)data["playerCount"]!, (bool)data["isGameStartFresh"]!)));
         Assert.All(app.Wire.Handshakes, Assert.Null);
+    }
+
+    [Theory]
+    [InlineData("ALERT", "OK")]
+    [InlineData("WINNER_DECLARE", "Back to Lobby")]
+    public void A_guest_who_leaves_the_test_mode_is_taken_to_the_sign_in_and_told_of_no_session(string message, string button)
+    {
+        using var app = new TestApp();
+        app.Start(new Opening(SceneNames.Snakes, new GameEntry(Standalone: true))).Wait(0.5);
+        app.Tap("2 Players");
+        app.Tap("SKIP");
+        var table = new SnakesScreen(app).Table;
+        app.Until(() => table.currentTurnSeatIndex > 0, 30);
+
+        var own = new { seatIndex = table.thisPlayerSeatIndex, userName = table.userDetail.userName, score = 12, isWinner = true };
+        object data = message == "ALERT" ? new { Message = "This table has closed." } : new { winAmount = "0", WinningArray = new[] { own } };
+        app.Wire.InjectText("res", JsonSerializer.Serialize(new { en = message, Data = data }));
+        app.Wait(3);
+        app.Tap(button);
+        app.Wait(3);
+        Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.Texts().Any(text => text.Contains("session has expired"))));
     }
 }

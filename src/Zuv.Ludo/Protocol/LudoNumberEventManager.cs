@@ -80,8 +80,8 @@ public sealed class LudoNumberEventManager(GameManager game)
             maxPlayer = game.Dashboard?.Players ?? 0,
             userProfile = ClientSettings.Current.TestAvatarUrl,
 
-            // A guest always asks for the classic game; the dashboard's choice lays out only this side of the table.
-            gameType = GameManager.Classic,
+            // The mode chosen on the dashboard, which also lays out the table: the server must play the game that is drawn.
+            gameType = game.Mode,
         },
     });
 }

@@ -108,6 +108,11 @@ public sealed partial class FTUEManager : Component
     {
         Moves_Left_BG.BorderBrush = ZuvTheme.Brush("Rim");
         Set_TutorialMessage();
+
+        // The message speaks of the move just made, so the token stays where it scored, and the rival beside it; the numbers
+        // that are coming stay in sight until the capture is set up.
+        board.ShowTokens(true);
+        numnerviewPanal.IsVisible = playsNumbers;
         PointAt(new Point(700, 190), direction: 0);
     }
 
@@ -120,6 +125,7 @@ public sealed partial class FTUEManager : Component
         Set_TutorialMessage();
         board.ShowTokens(true);
         Roll(4, () => CanGoOn = true);
+        numnerviewPanal.IsVisible = false;
     }
 
     private void OfferCapture()

@@ -110,7 +110,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
     public void BackToLobby()
     {
         if (!gameRunOnSDK)
-            Stage.Current.LoadScene(SceneNames.Lobby);
+            Stage.Current.LoadScene(SceneNames.AfterTestMode);
         else
             bridge.OnClickQuite();
     }

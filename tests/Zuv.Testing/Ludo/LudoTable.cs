@@ -20,6 +20,7 @@ public sealed class LudoTable : IDisposable
     public const double Stride = 0.1;
 
     private readonly Opening opening;
+    private readonly string? playerId;
 
     /// <summary>Opens the Ludo scene with a launch record, as a host would.</summary>
     /// <param name="prepare">Runs before the client starts.</param>
@@ -28,7 +29,7 @@ public sealed class LudoTable : IDisposable
         Setup = setup;
         App = new TestApp(options => options with { Seed = setup.Seed, ShortMatches = setup.IsShort });
         Token = App.TokenOf("9876543210");
-        PlayerId = (string)Profile["_id"]!;
+        playerId = (string)Profile["_id"]!;
 
         var offer = GameCatalogue.Tables.Single(table =>
             table.Game == GameCatalogue.Ludo && (table.Mode.Name, table.Seats, table.Fee) == (setup.Mode, setup.Players, setup.Fee * 100));
@@ -54,13 +55,24 @@ public sealed class LudoTable : IDisposable
         Launch();
     }
 
+    /// <summary>Opens the Ludo scene in its test mode, where nobody signs in; the dashboard is on show.</summary>
+    private LudoTable(LudoSetup setup)
+    {
+        Setup = setup;
+        App = new TestApp(options => options with { Seed = setup.Seed, ShortMatches = setup.IsShort });
+        Token = "";
+        opening = new Opening(SceneNames.Ludo, new GameEntry(Standalone: true));
+        Launch();
+    }
+
     public LudoSetup Setup { get; }
 
     public TestApp App { get; }
 
     public string Token { get; }
 
-    public string PlayerId { get; }
+    /// <summary>The player's id at the server; a guest of the test mode has one from its sign-up on.</summary>
+    public string PlayerId => playerId ?? Game.Receiver.signUpResponce?.userId ?? "";
 
     public JsonNode Profile => App.Call("rodEdu/users/getOwnProfile", new { }, Token)["data"]!;
 
@@ -78,6 +90,18 @@ public sealed class LudoTable : IDisposable
     {
         var table = new LudoTable(setup, prepare);
         table.Until(() => table.Truth?.Phase == TablePhase.Playing, 30);
+        return table;
+    }
+
+    /// <summary>Opens the test mode and signs up as a guest for the setup's mode and table size.</summary>
+    public static LudoTable Standalone(LudoSetup setup)
+    {
+        var table = new LudoTable(setup);
+        var app = table.App;
+        app.Tap(setup.Mode, thenWait: 3);
+        app.Tap("Play", thenWait: 3);
+        app.Type("lableText", $"{setup.Players}");
+        app.Tap("Join table", thenWait: 0);
         return table;
     }
 
