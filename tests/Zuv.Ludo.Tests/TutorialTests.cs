@@ -8,12 +8,12 @@ namespace Zuv.Ludo.Tests;
 
 public sealed class TutorialTests
 {
-    /// <param name="tokensShown">Per step, 1 where the board shows both tokens: none before the first move and after coming home.</param>
+    /// <param name="tokensShown">Per step, 1 where the board shows both tokens: none before the first move, while its score is told, and after coming home.</param>
     /// <param name="numbersShown">Per step, 1 where the coming numbers are shown; never where a die is rolled.</param>
     [Theory]
-    [InlineData("dice", "DICE", true, "Next Die Next token Next Die Next token Die token Next", "00011111110", "00000000000")]
-    [InlineData("dice-unrolled", "DICE", false, "Next Die Next token Next Die Next token token Next", "0001111110", "0000000000")]
-    [InlineData("number", "NUMBER", false, "Next Next token Next Next token token Next", "00111110", "01110110")]
+    [InlineData("dice", "DICE", true, "Next Die Next token Next Die Next token Die token Next", "00010111110", "00000000000")]
+    [InlineData("dice-unrolled", "DICE", false, "Next Die Next token Next Die Next token token Next", "0001011110", "0000000000")]
+    [InlineData("number", "NUMBER", false, "Next Next token Next Next token token Next", "00101110", "01110110")]
     public void The_tutorial_runs_offline_and_then_the_match_begins(
         string name, string mode, bool music, string taps, string tokensShown, string numbersShown)
     {

@@ -109,9 +109,8 @@ public sealed partial class FTUEManager : Component
         Moves_Left_BG.BorderBrush = ZuvTheme.Brush("Rim");
         Set_TutorialMessage();
 
-        // The message speaks of the move just made, so the token stays where it scored, and the rival beside it; the numbers
-        // that are coming stay in sight until the capture is set up.
-        board.ShowTokens(true);
+        // The board is cleared for the message on the score; the numbers that are coming stay in sight until the capture is
+        // set up.
         numnerviewPanal.IsVisible = playsNumbers;
         PointAt(new Point(700, 190), direction: 0);
     }
