@@ -14,7 +14,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleTurnInfo(MessageBody body)
     {
         var turn = body.Read<TurnInfoModel>();
-        table.ResetPlayerDice();
         table.EndDiceTurns();
         table.backButton.IsEnabled = true;
         OpenTurn(turn);

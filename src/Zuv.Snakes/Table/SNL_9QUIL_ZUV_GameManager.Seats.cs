@@ -83,7 +83,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
             seat.dice.ResetDice();
     }
 
-    /// <summary>A new turn takes the die from whichever seat had the last.</summary>
+    /// <summary>A new turn blanks every die and takes it from whichever seat had the last.</summary>
     public void EndDiceTurns()
     {
         foreach (var seat in View.fourPlayer)
