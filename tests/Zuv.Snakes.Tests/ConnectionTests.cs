@@ -4,6 +4,7 @@ using Zuv.Core.Tables;
 using Zuv.Snakes.Diagnostics;
 using Zuv.Testing;
 using Zuv.Testing.Snakes;
+using static Zuv.Snakes.Tests.ScriptedTable;
 
 namespace Zuv.Snakes.Tests;
 
@@ -91,6 +92,43 @@ public sealed class ConnectionTests
         app.Wire.Drop();
         app.Wait(0.1);
         Assert.Equal(0, bars.Lit);
+    }
+
+    [Theory]
+    [InlineData("before the start", true)]
+    [InlineData("after the start", false)]
+    [InlineData("rejoined", false)]
+    [InlineData("late after a drop", false)]
+    [InlineData("after the result", false)]
+    public void Only_a_table_that_has_not_started_is_told_to_wait_by_another_answer_to_the_sign_up(string when, bool waits)
+    {
+        using var table = new ScriptedTable();
+        var app = table.App;
+        if (when == "rejoined")
+            table.InPlay([0], [0]);
+        else
+            table.Seat("JOIN_TABLE", [[0], [0]]);
+        app.Wait(1);
+        Assert.Equal(when != "rejoined", app.Sees("Waiting for other players..."));
+        switch (when)
+        {
+            case "after the start" or "after the result":
+                table.Receive("GAME_START", new { timer = 0 });
+                break;
+            case "late after a drop":
+                table.Receive("GAME_START", new { timer = 0 });
+                app.Wire.Drop();
+                app.Wait(3);
+                Assert.Equal(2, table.Sent("SIGNUP"));
+                table.Receive("REJOIN_TABLE", new { maxPlayers = 2, playersArray = new[] { new { userId = "u1", seatIndex = Me } } });
+                break;
+        }
+
+        if (when == "after the result")
+            table.Receive("WINNER_DECLARE", new { winAmount = "9", WinningArray = new[] { new { seatIndex = Me, isWinner = true } } }, thenWait: 3);
+        Assert.Equal(when == "before the start", app.Sees("Waiting for other players..."));
+        table.Receive("SIGNUP", new { userId = "u1" }, thenWait: 1);
+        Assert.Equal(waits, app.Sees("Waiting for other players..."));
     }
 
     [Fact]

@@ -79,6 +79,17 @@ public sealed class MoveTests : IDisposable
     }
 
     [Fact]
+    public void Thirteen_tokens_or_more_on_one_cell_stand_in_a_pile_inside_it()
+    {
+        table.InPlay([35, 35, 35, 35], [35, 35, 35, 35], [35, 35, 35, 35], [35, 35, 35, 35]);
+        var tokens = table.Screen.Table.allTokensOnBoard;
+        Assert.Equal(16, tokens.Select(token => Pose.Of(token).Offset).Distinct().Count(BoardGrid.Cell(35).Contains));
+        Assert.All(tokens, token => Assert.Equal(1, Pose.Of(token).Scale.X));
+        table.App.Screenshot("snakes/sixteen");
+        Assert.Empty(table.Errors);
+    }
+
+    [Fact]
     public void Tokens_that_share_a_cell_shrink_and_make_room_and_spread_again()
     {
         table.InPlay([35, 35, 35], [35, 35, 35], [35, 35, 35], [35, 35, 35]);

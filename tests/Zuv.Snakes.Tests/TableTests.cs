@@ -1,7 +1,9 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Core.Tables;
+using Zuv.Engine;
 using static Zuv.Snakes.Tests.ScriptedTable;
 
 namespace Zuv.Snakes.Tests;
@@ -29,6 +31,34 @@ public sealed class TableTests : IDisposable
         table.InPlay([0], [0]).Turn(Me, 4);
         Assert.Equal(["4", "Your\nnumber", "Next Move", "4", "2", "1"], table.App.Texts(table.Screen.Seat(Me)).TakeLast(6));
         Assert.Empty(table.App.Visible<Die>());
+    }
+
+    [Theory]
+    [InlineData("JOIN_TABLE", 4)]
+    [InlineData("REJOIN_TABLE", 4)]
+    [InlineData("NEW_USER", 5)]
+    [InlineData("REJOIN_TABLE", 9)]
+    public void A_seat_holds_as_many_tokens_as_the_server_gives_it_each_in_its_own_place_at_home(string message, int tokens)
+    {
+        var cells = Enumerable.Repeat(0, tokens).ToArray();
+        if (message == "NEW_USER")
+            table.Seat("CREATE_TABLE", [cells], size: 2).Receive("NEW_USER", new { seatIndex = Rival, pawnsArray = cells.Select(_ => new { }) });
+        else
+            table.Seat(message, [cells, cells]);
+        table.App.Screenshot($"snakes/tokens-{message}-{tokens}");
+        foreach (var seat in new[] { table.Screen.Seat(Me), table.Screen.Seat(Rival) })
+        {
+            var homes = seat.allTokensForThisPlayer.Select(token => Pose.Of(token).Offset).ToList();
+            var card = new Rect(Canvas.GetLeft(seat), Canvas.GetTop(seat), seat.Width, seat.Height);
+            Assert.Equal(cells, table.Screen.Cells(seat.seatIndex));
+            Assert.Equal(tokens, homes.Distinct().Count());
+            Assert.All(homes, home => Assert.True(card.Contains(home - new Point(33, 0)) && card.Contains(home + new Point(33, 0)), $"{home} is off {card}."));
+        }
+
+        table.Turn(Me, 6);
+        Assert.Equal(Enumerable.Range(1, tokens), table.Screen.Offered);
+        table.App.Tap(table.Screen.Token(tokens));
+        Assert.Equal(tokens, (int)table.App.Wire.Received("MOVE").Single().Json["data"]!["pawn"]!);
     }
 
     [Fact]
@@ -168,6 +198,29 @@ public sealed class TableTests : IDisposable
         bool Counts() => app.Visible<TextBlock>().Any(text => text.Name == "gameStartTimerText");
     }
 
+    /// <summary>Before each message the own tokens at 5 and 6 are offered the number 3; the rival's stands at 7.</summary>
+    [Theory]
+    [InlineData("""{"en":"TURN_INFO","Data":{"currentTurn":9}}""", "no seat 9", "offered ; cells 5 6 | 7; #89abcdef")]
+    [InlineData("""{"en":"EXTRA_TIME","Data":{"currentTurn":9}}""", "no seat 9", "offered ; cells 5 6 | 7; #89abcdef")]
+    [InlineData("""{"en":"MOVE","Data":{"seatIndex":1,"pawn":1,"pawnPosition":101}}""", "no cell 101", "offered ; cells 5 6 | 7; #89abcdef")]
+    [InlineData(
+        """{"en":"JOIN_TABLE","Data":{"tableId":"fedcba9876543210","maxPlayers":2,"playersArray":[{"userId":"u1","seatIndex":1,"pawnsArray":[{},{}]},{"seatIndex":9},{"seatIndex":2,"pawnsArray":[{}]}]}}""",
+        "no seat 9",
+        "offered ; cells 0 0 | ; #76543210")]
+    [InlineData(
+        """{"en":"REJOIN_TABLE","Data":{"maxPlayers":2,"playersArray":[{"userId":"u1","seatIndex":1,"pawnsArray":[{"pawnNumber":1,"pawnPosition":30}]},{"seatIndex":2,"pawnsArray":[{"pawnNumber":1,"pawnPosition":400}]}]}}""",
+        "no cell 400",
+        "offered ; cells 30 | 0; #")]
+    public void A_message_that_fails_part_way_keeps_what_it_has_done(string message, string failure, string shown)
+    {
+        table.InPlay([5, 6], [7]).Turn(Me, 3);
+        table.App.Wire.InjectText("res", message);
+        table.App.Wait(0.5);
+        Assert.EndsWith($"There is {failure}.", table.Errors.Single());
+        var screen = table.Screen;
+        Assert.Equal(shown, $"offered {string.Join(' ', screen.Offered)}; cells {string.Join(' ', screen.Cells(Me))} | {string.Join(' ', screen.Cells(Rival))}; {table.App.Text("tabeIdText")}");
+    }
+
     [Fact]
     public void A_bad_message_is_logged_and_the_match_goes_on()
     {
@@ -179,13 +232,9 @@ public sealed class TableTests : IDisposable
             """{"en":"MOVE","Data":{"seatIndex":[]}}""",
             """{"en":"MOVE","Data":{"seatIndex":3,"pawn":1,"pawnPosition":8}}""",
             """{"en":"MOVE","Data":{"seatIndex":1,"pawn":3,"pawnPosition":8}}""",
-            """{"en":"MOVE","Data":{"seatIndex":1,"pawn":1,"pawnPosition":101}}""",
-            """{"en":"TURN_INFO","Data":{"currentTurn":0}}""",
             """{"en":"TURN_MISSED","Data":{"seatIndex":9}}""",
             """{"en":"LEAVE_TABLE","Data":{"seatIndex":9}}""",
-            """{"en":"NEW_USER","Data":{"seatIndex":2,"pawnsArray":[{},{},{},{}]}}""",
-            """{"en":"JOIN_TABLE","Data":{"maxPlayers":7}}""",
-            """{"en":"REJOIN_TABLE","Data":{"maxPlayers":2,"playersArray":[{"seatIndex":1,"pawnsArray":[{"pawnNumber":1,"pawnPosition":400}]}]}}""",
+            """{"en":"NEW_USER","Data":{"seatIndex":9}}""",
         ];
         foreach (var (count, text) in bad.Index())
         {

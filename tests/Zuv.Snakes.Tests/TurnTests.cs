@@ -56,24 +56,94 @@ public sealed class TurnTests
         Die DieOf(int seat) => table.App.Visible<Die>(table.Screen.Seat(seat)).Single();
     }
 
-    [Fact]
-    public void A_drop_in_the_own_turn_keeps_the_turn_when_the_table_comes_back_without_a_new_one()
+    [Theory]
+    [InlineData("3 NUMBER", false, new[] { 0, 0, 0 }, new[] { 1, 2, 3 })]
+    [InlineData("3 NUMBER", false, new[] { 97, 40, 0 }, new[] { 2, 3 })]
+    [InlineData("1 NUMBER", false, new[] { 0, 0, 0 }, new[] { 1, 2, 3 })]
+    [InlineData("1 NUMBER", false, new[] { 97, 40, 0 }, new[] { 2, 3 })]
+    [InlineData("1 NUMBER", true, new[] { 0, 0, 0 }, new[] { 1, 2, 3 })]
+    [InlineData("1 NUMBER", true, new[] { 97, 40, 0 }, new[] { 2, 3 })]
+    public void A_drop_in_the_own_turn_keeps_the_turn_when_the_table_comes_back_without_a_new_one(string mode, bool rolled, int[] cells, int[] offered)
     {
-        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        using var table = new ScriptedTable(mode).InPlay(cells, [0]);
         var app = table.App;
-        table.Turn(Me, 4, seconds: 12);
+        table.Turn(Me, 5, seconds: 12);
+        if (rolled)
+            Roll(5);
         app.Wire.Drop();
         app.Wait(3);
         Assert.Equal(2, table.Sent("SIGNUP"));
-        table.InPlay([0], [0]);
+        table.InPlay(cells, [0]);
         app.Wait(1);
         Assert.True(table.Screen.Seat(Me).timer.IsEffectivelyVisible);
-        Assert.NotNull(table.Screen.ArmedDie);
 
-        app.Tap(table.Screen.ArmedDie!);
-        Assert.Equal("""{"startTurnSeatIndex":1,"diceValue":4,"tableId":"0123456789abcdef"}""", table.LastSent("DICE_ANIMATION_STARTED"));
-        table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 4 }, thenWait: 1);
-        Assert.Equal([1], table.Screen.Offered);
+        if (mode == "1 NUMBER" && !rolled)
+        {
+            Assert.Empty(table.Screen.Offered);
+            Roll(5);
+        }
+
+        Assert.Equal(offered, table.Screen.Offered);
+        app.Tap(table.Screen.Token(offered[^1]));
+        Assert.Equal($$"""{"userId":"u1","tableId":"0123456789abcdef","seatIndex":1,"pawn":{{offered[^1]}},"moveNumber":5}""", table.LastSent("MOVE"));
+
+        void Roll(int number)
+        {
+            app.Tap(table.Screen.ArmedDie!);
+            Assert.Equal($$"""{"startTurnSeatIndex":1,"diceValue":{{number}},"tableId":"0123456789abcdef"}""", table.LastSent("DICE_ANIMATION_STARTED"));
+            table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = number }, thenWait: 1);
+        }
+    }
+
+    [Theory]
+    [InlineData("MOVE", "3 NUMBER", false)]
+    [InlineData("MOVE", "1 NUMBER", false)]
+    [InlineData("MOVE", "1 NUMBER", true)]
+    [InlineData("TURN_MISSED", "3 NUMBER", false)]
+    [InlineData("TURN_MISSED", "1 NUMBER", false)]
+    [InlineData("TURN_MISSED", "1 NUMBER", true)]
+    [InlineData("TURN_PASS", "3 NUMBER", false)]
+    [InlineData("TURN_PASS", "1 NUMBER", false)]
+    [InlineData("TURN_PASS", "1 NUMBER", true)]
+    public void The_end_of_the_last_turn_that_comes_after_the_own_turn_has_begun_leaves_the_own_turn_alone(string late, string mode, bool rolled)
+    {
+        using var table = new ScriptedTable(mode).InPlay([0, 30], [10]);
+        var app = table.App;
+        table.Turn(Rival, 2);
+        table.Turn(Me, 4);
+        if (rolled)
+            Roll();
+        if (late == "MOVE")
+            table.Move(Rival, 1, 12, thenWait: 0.2);
+        else
+            table.Receive(late, new { seatIndex = Rival, timeOut = 1 });
+
+        if (mode == "1 NUMBER" && !rolled)
+            Roll();
+        Assert.Equal([1, 2], table.Screen.Offered);
+        app.Tap(table.Screen.Token(2));
+        Assert.Equal(1, table.Sent("MOVE"));
+        table.Move(Me, 2, 34);
+        table.Turn(Rival, 1);
+        Assert.Equal("9", table.Screen.MovesLeft);
+
+        void Roll()
+        {
+            app.Tap(table.Screen.ArmedDie!);
+            Assert.Equal(1, table.Sent("DICE_ANIMATION_STARTED"));
+            table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 4 }, thenWait: 1);
+        }
+    }
+
+    [Fact]
+    public void A_missed_turn_takes_the_die_from_its_own_seat_only()
+    {
+        using var table = new ScriptedTable("1 NUMBER").InPlay([0], [0]);
+        table.Turn(Me, 3);
+        table.Receive("TURN_MISSED", new { seatIndex = Me, timeOut = 1 });
+        Assert.Null(table.Screen.ArmedDie);
+        table.App.Tap(table.App.Visible<Die>(table.Screen.Seat(Me)).Single());
+        Assert.Equal(0, table.Sent("DICE_ANIMATION_STARTED"));
     }
 
     [Theory]

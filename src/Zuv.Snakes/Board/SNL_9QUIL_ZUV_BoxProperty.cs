@@ -67,12 +67,12 @@ public sealed class SNL_9QUIL_ZUV_BoxProperty
         SetTokenPositions();
     }
 
-    private double ReturnTokenScaleValue() => StackLayouts.ByCount[tokens.Count].Scale;
+    private double ReturnTokenScaleValue() => StackLayouts.For(tokens.Count).Scale;
 
     private void SetTokenPositions()
     {
         table.Trace($"Setting Token Position For {(tokens.Count == 1 ? "Single Token" : $"{tokens.Count} Tokens")}");
-        foreach (var (token, (x, y)) in tokens.Zip(StackLayouts.ByCount[tokens.Count].Slots))
+        foreach (var (token, (x, y)) in tokens.Zip(StackLayouts.For(tokens.Count).Slots))
             Pose.Of(token).Offset = Anchor + Pose.Up(x, y);
     }
 }

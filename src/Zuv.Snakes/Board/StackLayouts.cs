@@ -6,8 +6,10 @@ internal static class StackLayouts
     private static readonly (int X, int Y)[] Ten =
         [(-36, 32), (-12, 32), (12, 32), (36, 32), (-24, 0), (24, 0), (-36, -32), (-12, -32), (12, -32), (36, -32)];
 
-    /// <summary>Up to twelve, which is every token of a full table.</summary>
-    public static IReadOnlyList<(double Scale, (int X, int Y)[] Slots)> ByCount { get; } =
+    private const int PileSize = 16;
+
+    /// <summary>Up to twelve.</summary>
+    private static IReadOnlyList<(double Scale, (int X, int Y)[] Slots)> ByCount { get; } =
     [
         (1, []),
         (1, [(0, 0)]),
@@ -23,4 +25,14 @@ internal static class StackLayouts
         (0.45, [.. Ten, (0, 0)]),
         (0.45, [(-36, 32), (-12, 32), (12, 32), (36, 32), (-36, -32), (-12, -32), (12, -32), (36, -32), (-36, 0), (-12, 0), (12, 0), (36, 0)]),
     ];
+
+    /// <summary>Thirteen or more stand at full size in a pile that leans to the right, the first at the bottom, small enough to stay on the cell.</summary>
+    public static (double Scale, (int X, int Y)[] Slots) For(int count) =>
+        count < ByCount.Count ? ByCount[count] : (1, [.. Enumerable.Range(0, count).Select(slot => PileStep(slot, count))]);
+
+    private static (int X, int Y) PileStep(int slot, int count)
+    {
+        var step = (int)Math.Round(PileSize * ((double)slot / (count - 1) - 0.5));
+        return (step, step);
+    }
 }

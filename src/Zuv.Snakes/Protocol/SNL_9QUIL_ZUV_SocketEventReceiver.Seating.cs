@@ -1,6 +1,5 @@
 using Zuv.Core.Tables;
 using Zuv.Engine;
-using Zuv.Snakes.Board;
 using Zuv.Snakes.Seats;
 using Zuv.Snakes.Table;
 
@@ -11,13 +10,17 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 {
     private double gameStartTimerEnd;
 
+    /// <summary>From the start of the match, or a table rebuilt in play, until another table is laid.</summary>
+    private bool isMatchUnderWay;
+
     private void HandleSignUp(MessageBody body)
     {
         var (answer, user) = (body.Read<SignUpModel>(), table.userDetail);
         (user.userId, user.userName, user.mobileNumber) = (answer.userId ?? "", answer.userName ?? "", answer.mobileNumber);
         table.loadingController.CloseLoadingScreen();
         table.EnabaleDice();
-        if (!table.rejoinController.isDisconnected || table.gameProgressStatus == GameProgressStatus.FTUE)
+        // An answer that comes late, or again, must not cover a match in play.
+        if ((!table.rejoinController.isDisconnected || table.gameProgressStatus == GameProgressStatus.FTUE) && !isMatchUnderWay)
             Toasts.ShowToastMessage(ToastMessage.WAITFORPLAYER);
     }
 
@@ -32,9 +35,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 
     private void HandleNewUser(MessageBody body)
     {
-        var player = body.Read<NewUserModel>();
-        player.Check(table.totalPlayerCount);
-        SeatPlayer(player);
+        SeatPlayer(body.Read<NewUserModel>());
     }
 
     private void HandleTableLock()
@@ -47,6 +48,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleGameStart(MessageBody body)
     {
         var seconds = body.Read<GameStartModel>().timer;
+        isMatchUnderWay = true;
         Toasts.HideToastMessage(ToastMessage.WAITFORPLAYER);
         Toasts.ShowToastMessage(ToastMessage.GAMESTARTCOUNTDOWN);
         gameStartTimerEnd = Stage.Current.Time + seconds;
@@ -78,15 +80,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleRejoinTable(MessageBody body)
     {
         var model = body.Read<RejoinTableModel>();
-        foreach (var player in model.playersArray)
-        {
-            foreach (var pawn in player.pawnsArray)
-            {
-                BadMessageException.ThrowUnlessWithin(pawn.pawnNumber, 1, player.pawnsArray.Count, "token");
-                BadMessageException.ThrowUnlessWithin(pawn.pawnPosition, int.MinValue, BoardGrid.LastCell, "cell");
-            }
-        }
-
+        isMatchUnderWay = true;
         LayOutTable(model, isNewTable: false);
         table.sounds.PlayBackgroundSound();
         table.loadingController.CloseLoadingScreen();
@@ -97,10 +91,22 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.rejoinController.isDisconnected = false;
         model.playersArray.ForEach(RestorePlayer);
         table.SetDataWhenReconnect(model.playersArray);
+        ResumeOwnTurn();
+    }
+
+    /// <summary>
+    /// The rebuilt table holds new tokens, which nothing has offered yet. When the player had been choosing a token, the
+    /// choice is offered again, by where the tokens now stand; a die that was armed has kept its tap and its roll.
+    /// </summary>
+    private void ResumeOwnTurn()
+    {
+        if (table.gamePlayStatus == GamePlayStatus.PlayerMovement && table.Seats.FirstOrDefault() is { } own)
+            OfferTokensOf(own);
     }
 
     private void BuildNewTable(NewTableModel model)
     {
+        isMatchUnderWay = false;
         LayOutTable(model, isNewTable: true);
         Log.Info(model.mode
             ? "Enter=========================================================="
@@ -116,7 +122,6 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     /// <summary>Clears the board and sets the table up as described. A new table's seats are left empty.</summary>
     private void LayOutTable(TableModel model, bool isNewTable)
     {
-        model.Check();
         table.DestroyAllTokensOnBoard();
         if (model.playersArray.Find(player => player.userId == table.userDetail.userId) is { } own)
         {

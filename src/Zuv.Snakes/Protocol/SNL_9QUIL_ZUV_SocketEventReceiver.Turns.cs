@@ -6,7 +6,7 @@ using Zuv.Snakes.Table;
 
 namespace Zuv.Snakes.Protocol;
 
-// The turns. Each handler looks its seat up before it changes anything, so a message about no seat changes nothing.
+// The turns. A handler goes through its steps in order, and one that names no seat stops there, keeping what it has done.
 public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 {
     public DiceRollingRecive diceRollingRecive { get; private set; } = new();
@@ -14,13 +14,13 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleTurnInfo(MessageBody body)
     {
         var turn = body.Read<TurnInfoModel>();
-        var seat = table.ReturnPlayerFromSeatIndex(turn.currentTurn);
-        table.ResetPlayerDice();
+        table.EndDiceTurns();
         table.backButton.IsEnabled = true;
-        OpenTurn(turn, seat);
+        OpenTurn(turn);
         table.isExtraTurn = turn.isExtraTurn;
         if (turn.isExtraTurn)
             Toasts.ShowToastMessage(ToastMessage.EXTRAMOVE);
+        var seat = TurnSeat(turn);
         seat.SetPlayerData(turn.diseNumber, turn.remainingTime, turn.diseNumberArray);
         seat.dice.HasDiceRolled = false;
 
@@ -35,8 +35,8 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleExtraTimer(MessageBody body)
     {
         var turn = body.Read<ExtraTimerInfoModel>();
-        var seat = table.ReturnPlayerFromSeatIndex(turn.currentTurn);
-        OpenTurn(turn, seat);
+        OpenTurn(turn);
+        var seat = TurnSeat(turn);
         seat.SetExtraTimeImage(true);
         seat.StartPlayerTurn(turn.diseNumber, turn.remainingTime, turn.diseNumberArray);
         if (table.UsesDie)
@@ -44,12 +44,18 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         OnceNumberIsKnown(seat, announce: null);
     }
 
-    private void OpenTurn(TurnModel turn, SNL_9QUIL_ZUV_PlayerController seat)
+    private void OpenTurn(TurnModel turn)
     {
         (table.diceValue, table.currentTurnSeatIndex, table.baseTurnTimerValue) = (turn.diseNumber, turn.currentTurn, turn.totalTime);
         table.ResetTurn();
         table.DisplayMovesLeft();
+    }
+
+    private SNL_9QUIL_ZUV_PlayerController TurnSeat(TurnModel turn)
+    {
+        var seat = table.ReturnPlayerFromSeatIndex(turn.currentTurn);
         seat.PlayProfileEffect();
+        return seat;
     }
 
     /// <summary>Lets the player choose a token: at once, or when the die has been rolled. Another seat's turn offers nothing.</summary>
@@ -74,10 +80,16 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
             seat.AnimateDiceValueText();
             announce?.Invoke();
             table.gamePlayStatus = GamePlayStatus.PlayerMovement;
-            seat.ActiveTokenMovement(table.diceValue);
-            SNL_9QUIL_ZUV_GameManager.AnimateTokens(true);
-            SNL_9QUIL_ZUV_GameManager.SetTokenLayers();
+            OfferTokensOf(seat);
         }
+    }
+
+    /// <summary>Marks the seat's tokens that the turn's number fits, and rings them.</summary>
+    private void OfferTokensOf(SNL_9QUIL_ZUV_PlayerController seat)
+    {
+        seat.ActiveTokenMovement(table.diceValue);
+        SNL_9QUIL_ZUV_GameManager.AnimateTokens(true);
+        SNL_9QUIL_ZUV_GameManager.SetTokenLayers();
     }
 
     private void HandleDiceRolling(MessageBody body)
@@ -102,10 +114,14 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     {
         var move = body.Read<MoveTokenModel>();
         var token = SNL_9QUIL_ZUV_GameManager.ReturnTokenFromPlayer(table.ReturnPlayerFromSeatIndex(move.seatIndex), move.pawn);
-        BadMessageException.ThrowUnlessWithin(move.pawnPosition, 1, BoardGrid.LastCell, "cell");
         table.ResetPlayerDice();
-        CountTurn(table.currentTurnSeatIndex);
-        SNL_9QUIL_ZUV_GameManager.AnimateTokens(false);
+        // The mover's turn, which a move of the last turn that comes late is not.
+        CountTurn(move.seatIndex);
+        if (table.IsOwnSeat(move.seatIndex))
+            SNL_9QUIL_ZUV_GameManager.AnimateTokens(false);
+
+        // A move must end on a cell, or the token would be drawn nowhere.
+        BadMessageException.ThrowUnlessWithin(move.pawnPosition, 1, BoardGrid.LastCell, "cell");
         token.StartTokenMovementAnimation(move);
         foreach (var entry in move.allUserScore.Where(entry => entry.seatIndex != -1))
             table.ReturnPlayerFromSeatIndex(entry.seatIndex).UpdateScore(entry.score, isReconnected: false);
@@ -114,15 +130,18 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void HandleTurnMissed(MessageBody body)
     {
         var missed = body.Read<TurnMissedModel>();
-        table.ReturnPlayerFromSeatIndex(missed.seatIndex).UpdateLives(missed.timeOut);
+        var seat = table.ReturnPlayerFromSeatIndex(missed.seatIndex);
+        seat.UpdateLives(missed.timeOut);
         table.ResetPlayerDice();
+        // That seat's turn is over, and only that seat's.
+        seat.dice.EndTurn();
         if (CountTurn(missed.seatIndex))
             table.DisplayMovesLeft();
     }
 
     private void HandleTurnPass(MessageBody body)
     {
-        if (CountTurn(table.ReturnPlayerFromSeatIndex(body.Read<TurnPassModel>().seatIndex).seatIndex))
+        if (CountTurn(body.Read<TurnPassModel>().seatIndex))
             table.DisplayMovesLeft();
     }
 

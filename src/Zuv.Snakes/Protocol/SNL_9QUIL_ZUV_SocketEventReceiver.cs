@@ -29,9 +29,14 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver(SNL_9QUIL_ZUV_Game
         {
             HandlerOf(name)?.Invoke(new MessageBody(envelope["Data"]));
         }
-        catch (Exception failure) when (failure is JsonException or BadMessageException)
+        catch (JsonException failure)
         {
             Log.Error($"Dropped {name}: {failure.Message}");
+        }
+        catch (BadMessageException failure)
+        {
+            // What the handler did up to here stands.
+            Log.Error($"Stopped {name}: {failure.Message}");
         }
     }
 

@@ -1,5 +1,3 @@
-using Zuv.Snakes.Seats;
-
 namespace Zuv.Snakes.Protocol;
 
 /// <summary>The answer to SIGNUP.</summary>
@@ -28,14 +26,6 @@ public abstract class TableModel
     public int totalMoves;
     public int gameBoardNo;
     public List<Player> playersArray = [];
-
-    /// <summary>Run before the table on show is torn down, which a description that cannot be built must leave standing.</summary>
-    /// <exception cref="BadMessageException">It names a size, seat, token or cell that does not exist.</exception>
-    public void Check()
-    {
-        BadMessageException.ThrowUnlessWithin(maxPlayers, 2, 4, "table size");
-        playersArray.ForEach(player => player.Check(maxPlayers));
-    }
 }
 
 /// <summary>A table that is still filling.</summary>
@@ -72,14 +62,9 @@ public class Player
     public int extraTimer;
     public int moveLeft;
     public bool isLeave;
-    public List<Pawns> pawnsArray = [];
 
-    /// <inheritdoc cref="TableModel.Check"/>
-    public void Check(int seats)
-    {
-        BadMessageException.ThrowUnlessWithin(seatIndex, 1, seats, "seat");
-        BadMessageException.ThrowUnlessWithin(pawnsArray.Count, 0, SNL_9QUIL_ZUV_PlayerController.MostTokens, "token");
-    }
+    /// <summary>Any number of tokens.</summary>
+    public List<Pawns> pawnsArray = [];
 }
 
 public sealed class NewUserModel : Player;

@@ -107,7 +107,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController
     {
         OnDestroy();
         ResetWhenTurnChange();
-        dice.ResetDice();
+        dice.EndTurn();
     }
 
     protected override void OnDestroy() => SNL_9QUIL_ZUV_GameManager.OnResetTurn -= ResetWhenTurnChange;

@@ -10,8 +10,11 @@ namespace Zuv.Snakes.Seats;
 /// <summary>One player's place at the table: who they are, their score, lives and tokens. Its other part plays their turn.</summary>
 public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
 {
-    public const int MostTokens = 3;
+    /// <summary>The places at home that a seat shows, however few tokens it holds.</summary>
+    private const int HomePlaces = 3;
+
     private const double HomeSize = 66;
+    private const double HomeMargin = 8;
 
     private readonly SNL_9QUIL_ZUV_GameManager table;
     private readonly SNL_9QUIL_ZUV_ProfileDownLoader portrait;
@@ -26,12 +29,10 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
         dice.Changed += ShowDieHint;
         diceButton.OnClick(ClickOnDice);
         userProfilePic.Ring = tokenColor.Brush;
-        for (var i = 0; i < MostTokens; i++)
-            tokenHomePositions.Children.Add(new Image { Source = tokenColor.Socket, Width = HomePitch, Height = HomeSize });
-
         ownRow.IsVisible = isOwn;
         if (isOwn)
             MakeRoomForOwnRow();
+        MakeHomePlaces(HomePlaces);
         ShowNumberMode(table.UsesDie);
         ResetWhenTurnChange();
     }
@@ -45,8 +46,8 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
 
     public List<SNL_9QUIL_ZUV_Token> allTokensForThisPlayer { get; } = [];
 
-    /// <summary>The own tokens stand further apart, to leave room for the ring of a movable one.</summary>
-    private double HomePitch => IsOwn ? 92 : HomeSize;
+    /// <summary>The own tokens stand further apart, to leave room for the ring of a movable one; many close up to stay on the seat.</summary>
+    private double HomePitch { get; set; }
 
     public void EnablePlayer() => IsVisible = true;
 
@@ -90,6 +91,7 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
     public void GenerateTokens(int tokenCount)
     {
         table.DestroyTokensOf(this);
+        MakeHomePlaces(Math.Max(HomePlaces, tokenCount));
         for (var tokenIndex = 1; tokenIndex <= tokenCount; tokenIndex++)
         {
             var token = new SNL_9QUIL_ZUV_Token(table, this, tokenIndex);
@@ -109,6 +111,16 @@ public sealed partial class SNL_9QUIL_ZUV_PlayerController : Component
         CornerOf(this) + CornerOf(tokenHomePositions) + new Vector((tokenIndex - 0.5) * HomePitch, HomeSize / 2);
 
     private static Point CornerOf(Control control) => new(Canvas.GetLeft(control), Canvas.GetTop(control));
+
+    private void MakeHomePlaces(int count)
+    {
+        // The last token's edge stays on the seat.
+        var room = Width - Canvas.GetLeft(tokenHomePositions) - HomeSize / 2 - HomeMargin;
+        HomePitch = Math.Min(IsOwn ? 92 : HomeSize, room / (count - 0.5));
+        tokenHomePositions.Children.Clear();
+        for (var i = 0; i < count; i++)
+            tokenHomePositions.Children.Add(new Image { Source = tokenColor.Socket, Width = HomePitch, Height = HomeSize });
+    }
 
     private void MakeRoomForOwnRow()
     {

@@ -31,8 +31,14 @@ public sealed class SeatDice(SNL_9QUIL_ZUV_GameManager table, Scope scope, Die d
         }
     }
 
-    /// <summary>Also ends a roll: one that outlived its turn would offer the player's tokens in the next.</summary>
-    public void ResetDice()
+    /// <summary>Only blanks the face. A message of the last turn that comes late must leave the next turn's die armed and rolling.</summary>
+    public void ResetDice() => die.Face = 0;
+
+    /// <summary>
+    /// The die of a turn that is over: it takes no tap, and a roll that outlived the turn stops, since it would offer the
+    /// player's tokens in the next.
+    /// </summary>
+    public void EndTurn()
     {
         diceCoroutine.Stop();
         die.StopTweens();

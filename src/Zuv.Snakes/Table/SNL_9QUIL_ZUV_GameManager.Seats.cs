@@ -83,6 +83,13 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
             seat.dice.ResetDice();
     }
 
+    /// <summary>A new turn blanks every die and takes it from whichever seat had the last.</summary>
+    public void EndDiceTurns()
+    {
+        foreach (var seat in View.fourPlayer)
+            seat.dice.EndTurn();
+    }
+
     public void EnabaleDice()
     {
         Log.Info($"Game Mode IS == {UsesDie}");

@@ -122,7 +122,12 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager
         foreach (var player in playersData.Where(player => !player.isLeave))
         {
             foreach (var pawn in player.pawnsArray)
-                ReturnTokenFromPlayer(ReturnPlayerFromSeatIndex(player.seatIndex), pawn.pawnNumber).SetTokenPositionOnReconnect(pawn.pawnPosition);
+            {
+                var token = ReturnTokenFromPlayer(ReturnPlayerFromSeatIndex(player.seatIndex), pawn.pawnNumber);
+                // Past the last cell a token would be drawn nowhere.
+                BadMessageException.ThrowUnlessWithin(pawn.pawnPosition, int.MinValue, BoardGrid.LastCell, "cell");
+                token.SetTokenPositionOnReconnect(pawn.pawnPosition);
+            }
         }
     }
 }
