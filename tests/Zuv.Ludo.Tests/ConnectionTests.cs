@@ -68,32 +68,45 @@ public sealed class ConnectionTests
     }
 
     [Theory]
-    [InlineData("""{"message":"This account may not play for money."}""", "This account may not play for money.", false)]
-    [InlineData("{}", "The game server turned you away.", true)]
-    public void A_server_that_turns_the_player_away_at_every_attempt_is_no_dead_end(string refusal, string shown, bool letsInLater)
+    [InlineData("""{"message":"This account may not play for money."}""", "This account may not play for money.", "Back to lobby")]
+    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.", "Try again")]
+    [InlineData("""{"message":"Table full","data":{"content":"Table full"}}""", "Table full", "Try again")]
+    [InlineData("{}", "The game server turned you away.", null)]
+    public void A_server_that_turns_the_player_away_is_asked_again_ever_more_slowly_or_when_the_player_asks(string refusal, string shown, string? choice)
     {
         using var table = new LudoTable(new LudoSetup(), app => app.Wire.RefusesWith = refusal);
-        var bars = table.Game.Table.Header.FindControl<NetworkBars>("networkIndicatorImage")!;
+        var (app, bars) = (table.App, table.Game.Table.Header.FindControl<NetworkBars>("networkIndicatorImage")!);
         Assert.Equal(0, bars.Lit);
 
+        // Five seconds after the first refusal, then ten, twenty and at most thirty, each a fifth either way.
         table.Wait(70);
-        table.App.Screenshot("ludo/refused");
-        Assert.Equal((true, false, 0), (table.App.Sees(shown), table.App.Sees("No opponent"), bars.Lit));
-        // Each new attempt starts the watchdog afresh, and its first look comes four seconds later.
-        Assert.InRange(table.App.Wire.Attempts.Count, 15, 20);
-        Assert.Single(table.App.Log, entry => entry.Message.Contains("turned the player away"));
+        if (shown.Contains('\n'))
+            app.Screenshot("ludo/refused");
+        Assert.Equal((true, false, 0), (app.Sees(shown), app.Sees("No opponent"), bars.Lit));
+        Assert.InRange(app.Wire.Attempts.Count, 4, 5);
+        Assert.Single(app.Log, entry => entry.Message.Contains("turned the player away"));
 
-        if (!letsInLater)
+        if (choice == "Back to lobby")
         {
-            table.App.Tap("Back to lobby", thenWait: 0.02);
-            Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
+            app.Tap(choice, thenWait: 0.02);
+            Assert.Equal(SceneNames.Lobby, app.Stage.SceneName);
             return;
         }
 
-        table.App.Wire.RefusesWith = null;
-        table.Until(() => table.Sent("SIGNUP") == 1, 5);
+        var attempts = app.Wire.Attempts.Count;
+        if (choice is not null)
+        {
+            app.Tap(choice, thenWait: 0.2);
+            Assert.Equal((attempts + 1, true), (app.Wire.Attempts.Count, app.Sees(shown)));
+        }
+
+        // Let in at last, by the next attempt or at the player's word.
+        app.Wire.RefusesWith = null;
+        if (choice is not null)
+            app.Tap(choice, thenWait: 0);
+        table.Until(() => table.Sent("SIGNUP") == 1, choice is null ? 40 : 2.5);
         table.Wait(1.5);
-        Assert.Equal((false, "00:57"), (table.App.Sees(shown), table.App.Text("timerText")));
+        Assert.Equal((false, "00:57"), (app.Sees(shown), app.Text("timerText")));
         Assert.NotEqual(0, bars.Lit);
     }
 

@@ -72,21 +72,35 @@ public sealed class ConnectionTests
     }
 
     [Theory]
-    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.")]
-    [InlineData("""{"message":""}""", "The game server did not let you join this table.")]
-    public void A_server_that_turns_the_player_away_shows_no_signal_says_so_and_leads_back_to_the_lobby(string refusal, string told)
+    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.", true)]
+    [InlineData("""{"message":"Table full","data":{"code":409,"content":"Table full"}}""", "Table full", true)]
+    [InlineData("""{"message":""}""", "The game server did not let you join this table.", false)]
+    public void A_server_that_turns_the_player_away_is_asked_again_ever_more_slowly_or_when_the_player_asks(string refusal, string told, bool asks)
     {
         using var table = new ScriptedTable(refusal: refusal);
         var (app, bars) = (table.App, table.App.Visible<NetworkBars>().Single());
         Assert.Equal(0, bars.Lit);
-        app.Wait(12);
+
+        // Five seconds after the first refusal, then ten, twenty and at most thirty, each a fifth either way.
+        app.Wait(70);
         Assert.Equal((0, false, true), (bars.Lit, app.Sees("Please Wait..."), app.Sees(told)));
-        Assert.True(app.Wire.Attempts.Count > 5);
-        app.Screenshot("snakes/refused");
+        Assert.InRange(app.Wire.Attempts.Count, 4, 5);
+        if (told.Contains('\n'))
+            app.Screenshot("snakes/refused");
+
+        var attempts = app.Wire.Attempts.Count;
+        if (asks)
+        {
+            app.Tap("Try Again", thenWait: 0.2);
+            Assert.Equal((attempts + 1, true), (app.Wire.Attempts.Count, app.Sees(told)));
+        }
 
         // Let in at last, the player hears from the server again and the notice goes.
         app.Wire.RefusesWith = null;
-        app.Wait(6);
+        if (asks)
+            app.Tap("Try Again", thenWait: 3);
+        else
+            app.Wait(40);
         Assert.Equal((false, 4, 1), (app.Sees(told), bars.Lit, table.Sent("SIGNUP")));
         app.Wire.Drop();
         app.Wait(0.1);
