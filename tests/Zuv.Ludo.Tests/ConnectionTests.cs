@@ -110,6 +110,74 @@ public sealed class ConnectionTests
         Assert.NotEqual(0, bars.Lit);
     }
 
+    [Theory]
+    [InlineData("CLASSIC", false, false)]
+    [InlineData("CLASSIC", true, false)]
+    [InlineData("DICE", false, false)]
+    [InlineData("DICE", true, false)]
+    [InlineData("NUMBER", false, false)]
+    [InlineData("NUMBER", true, false)]
+    [InlineData("CLASSIC", false, true)]
+    [InlineData("CLASSIC", true, true)]
+    [InlineData("DICE", false, true)]
+    [InlineData("DICE", true, true)]
+    [InlineData("NUMBER", false, true)]
+    [InlineData("NUMBER", true, true)]
+    public void While_the_connection_is_down_the_own_turn_says_so_and_takes_no_tap_until_it_is_back(string mode, bool rolled, bool silent)
+    {
+        string[] requests = ["DICE_ANIMATION_STARTED", "MOVE_TOKEN", "SCORE_CHECK"];
+        using var table = ScriptedTable.InPlay(mode, [10, 20, 30, 40], prepare: app =>
+        {
+            foreach (var name in requests.Append("RECONNECTION"))
+                app.Wire.Intercept(name);
+        });
+        var (app, rolls) = (table.App, mode != "NUMBER" && !rolled);
+        table.StartTurn(0, 3, movesLeft: 22);
+        if (rolled)
+            table.Roll(0, 3);
+        table.Wait(1);
+        var hint = rolls ? "Your turn – tap the die to roll" : "Your turn – tap a token to move";
+        Assert.True(app.Sees(hint));
+
+        // The server goes away: a dropped connection is known at once, a dead one once three heartbeats go unanswered.
+        if (silent)
+        {
+            app.Wire.IsSilent = true;
+        }
+        else
+        {
+            app.Wire.Refuses = true;
+            app.Wire.Drop();
+        }
+
+        table.Wait(silent ? 8 : 1);
+        var before = app.Log.Count;
+        for (var tries = 0; tries < 3; tries++)
+        {
+            table.Wait(5);
+            Assert.True(table.Game.socketConnection.IsDown);
+            Assert.Equal((true, false), (app.Sees("Connection lost – reconnecting…"), app.Sees(hint)));
+            table.TapDie();
+            table.TapToken(0);
+            table.Wait(0.1);
+        }
+
+        app.Screenshot($"ludo/outage-{mode.ToLowerInvariant()}-{(rolled ? "rolled" : "turn")}");
+        Assert.DoesNotContain(app.Log.Skip(before), entry => requests.Any(name => entry.Message.Contains($"<b>{name}</b>")));
+        Assert.Equal(rolls, app.Visible<PointingArrow>(table.Own).Any());
+
+        // Back, and still in the same turn, the player's tap counts.
+        (app.Wire.Refuses, app.Wire.IsSilent) = (false, false);
+        table.Until(() => table.Sent("RECONNECTION") == 1, 12);
+        table.Wait(0.5);
+        Assert.Equal((false, true), (app.Sees("Connection lost – reconnecting…"), app.Sees(hint)));
+        if (rolls)
+            table.TapDie();
+        else
+            table.TapToken(0);
+        Assert.Equal(1, table.Sent(rolls ? "DICE_ANIMATION_STARTED" : "MOVE_TOKEN"));
+    }
+
     [Fact]
     public void The_indicator_follows_the_response_time()
     {

@@ -107,6 +107,60 @@ public sealed class ConnectionTests
         Assert.Equal(0, bars.Lit);
     }
 
+    [Theory]
+    [InlineData("1 NUMBER", false, false, false)]
+    [InlineData("1 NUMBER", true, false, false)]
+    [InlineData("3 NUMBER", true, false, false)]
+    [InlineData("1 NUMBER", false, true, false)]
+    [InlineData("1 NUMBER", true, true, false)]
+    [InlineData("3 NUMBER", true, true, false)]
+    [InlineData("1 NUMBER", false, false, true)]
+    [InlineData("1 NUMBER", true, false, true)]
+    [InlineData("3 NUMBER", true, false, true)]
+    [InlineData("1 NUMBER", false, true, true)]
+    [InlineData("1 NUMBER", true, true, true)]
+    [InlineData("3 NUMBER", true, true, true)]
+    public void While_the_connection_is_down_the_table_is_covered_and_the_own_turn_takes_no_tap(string mode, bool rolled, bool silent, bool tutorial)
+    {
+        using var table = new ScriptedTable(mode, tutorial: tutorial);
+        var app = table.App;
+        if (tutorial)
+            app.Tap("SKIP");
+        table.InPlay([0], [0]).Turn(ScriptedTable.Me, 4, seconds: 60);
+        if (rolled && table.Screen.ArmedDie is { } die)
+        {
+            app.Tap(die);
+            table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = ScriptedTable.Me, diceValue = 4 }, thenWait: 1);
+        }
+
+        Assert.Equal((!rolled, rolled ? 1 : 0), (table.Screen.ArmedDie is not null, table.Screen.Offered.Count));
+        var (status, signUps) = (table.Screen.Table.gamePlayStatus, table.Sent("SIGNUP"));
+
+        // The server goes away: a dropped connection is known at once, a dead one once seven heartbeats go unanswered.
+        if (silent)
+        {
+            app.Wire.IsSilent = true;
+        }
+        else
+        {
+            app.Wire.Refuses = true;
+            app.Wire.Drop();
+        }
+
+        app.Wait(silent ? 10 : 0.5);
+        for (var second = 0; second < 30; second++)
+        {
+            Assert.True(table.Screen.IsCovered, $"uncovered after {second} s");
+            Assert.True(app.Sees("Reconnecting...") || app.Sees("Please Wait..."));
+            app.Tap(table.Screen.ArmedDie ?? table.Screen.Token(1), thenWait: 1);
+        }
+
+        Assert.Equal((!rolled, status), (table.Screen.ArmedDie is not null, table.Screen.Table.gamePlayStatus));
+        (app.Wire.Refuses, app.Wire.IsSilent) = (false, false);
+        app.Wait(12);
+        Assert.Equal(signUps + 1, table.Sent("SIGNUP"));
+    }
+
     [Fact]
     public void Refused_players_can_go_back_to_the_lobby()
     {

@@ -45,7 +45,16 @@ public sealed class SocketConnection
         Disconnect,
     }
 
-    public SocketState socketState { get; private set; }
+    /// <summary>While the connection is lost or cannot be made, the table says so and takes no turn's tap.</summary>
+    public SocketState socketState
+    {
+        get;
+        private set
+        {
+            field = value;
+            game.Table.IsCutOff = value is SocketState.Error or SocketState.Disconnect;
+        }
+    }
 
     public bool isSignUpRepeatRunning { get; private set; }
 

@@ -74,7 +74,8 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         // No bars before the server has answered: a connection that is never let in must not look strong.
         table.ShowNetwork(NetworkBars.Count);
         socketManager = new SocketManager(table.Scope, socketURL, SetSocketOption());
-        if (table.Launch is { lobbyData.IsFTUE: false })
+        // A rebuild in the middle of a match covers the table too, whatever the launch, since no tap would reach the server.
+        if (table.Launch is { lobbyData.IsFTUE: false } || (table.rejoinController.isDisconnected && table.gameProgressStatus == GameProgressStatus.GAMEPLAY))
             table.loadingController.OpenLoadingScreen(PleaseWait);
 
         table.rejoinController.StartCheckAndReconnectFunction();
