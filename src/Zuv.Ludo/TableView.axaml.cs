@@ -7,9 +7,12 @@ namespace LudoClassic;
 /// <summary>The table: the board, the four seats round it, and what stands above and below.</summary>
 public sealed partial class TableView : Component
 {
+    private const string ConnectionLost = "Connection lost – reconnecting…";
+
     private static readonly Point[] SeatCorners = [new(30, 1520), new(30, 272), new(520, 272), new(520, 1520)];
 
     private readonly GameManager game;
+    private string? hint;
 
     public TableView(GameManager game)
     {
@@ -39,7 +42,28 @@ public sealed partial class TableView : Component
     public LudoNumberTostMessage Toast => toast;
 
     /// <summary>The line below the table that says what happens next.</summary>
-    public string? Hint { set => hintText.Text = value; }
+    public string? Hint
+    {
+        set
+        {
+            hint = value;
+            ShowHint();
+        }
+    }
+
+    /// <summary>
+    /// Whether the connection is down. Nothing that the player does would reach the server, so the turn's line says so
+    /// in place of what to do, and the turn takes no tap until the connection is back.
+    /// </summary>
+    public bool IsCutOff
+    {
+        get;
+        set
+        {
+            field = value;
+            ShowHint();
+        }
+    }
 
     /// <summary>Shows what the mode has: a clock, or dealt numbers and a count of moves.</summary>
     public void LayOutForMode()
@@ -67,6 +91,8 @@ public sealed partial class TableView : Component
         foreach (var seat in ludoNumberPlayerControl)
             seat.EndTurn();
     }
+
+    private void ShowHint() => hintText.Text = IsCutOff && hint is not null ? ConnectionLost : hint;
 
     /// <summary>Lays something over the board and the seats.</summary>
     internal T Overlay<T>(T part) where T : Control

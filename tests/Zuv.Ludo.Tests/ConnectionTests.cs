@@ -68,33 +68,114 @@ public sealed class ConnectionTests
     }
 
     [Theory]
-    [InlineData("""{"message":"This account may not play for money."}""", "This account may not play for money.", false)]
-    [InlineData("{}", "The game server turned you away.", true)]
-    public void A_server_that_turns_the_player_away_at_every_attempt_is_no_dead_end(string refusal, string shown, bool letsInLater)
+    [InlineData("""{"message":"This account may not play for money."}""", "This account may not play for money.", "Back to lobby")]
+    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.", "Try again")]
+    [InlineData("""{"message":"Table full","data":{"content":"Table full"}}""", "Table full", "Try again")]
+    [InlineData("{}", "The game server turned you away.", null)]
+    public void A_server_that_turns_the_player_away_is_asked_again_ever_more_slowly_or_when_the_player_asks(string refusal, string shown, string? choice)
     {
         using var table = new LudoTable(new LudoSetup(), app => app.Wire.RefusesWith = refusal);
-        var bars = table.Game.Table.Header.FindControl<NetworkBars>("networkIndicatorImage")!;
+        var (app, bars) = (table.App, table.Game.Table.Header.FindControl<NetworkBars>("networkIndicatorImage")!);
         Assert.Equal(0, bars.Lit);
 
+        // Five seconds after the first refusal, then ten, twenty and at most thirty, each a fifth either way.
         table.Wait(70);
-        table.App.Screenshot("ludo/refused");
-        Assert.Equal((true, false, 0), (table.App.Sees(shown), table.App.Sees("No opponent"), bars.Lit));
-        // Each new attempt starts the watchdog afresh, and its first look comes four seconds later.
-        Assert.InRange(table.App.Wire.Attempts.Count, 15, 20);
-        Assert.Single(table.App.Log, entry => entry.Message.Contains("turned the player away"));
+        if (shown.Contains('\n'))
+            app.Screenshot("ludo/refused");
+        Assert.Equal((true, false, 0), (app.Sees(shown), app.Sees("No opponent"), bars.Lit));
+        Assert.InRange(app.Wire.Attempts.Count, 4, 5);
+        Assert.Single(app.Log, entry => entry.Message.Contains("turned the player away"));
 
-        if (!letsInLater)
+        if (choice == "Back to lobby")
         {
-            table.App.Tap("Back to lobby", thenWait: 0.02);
-            Assert.Equal(SceneNames.Lobby, table.App.Stage.SceneName);
+            app.Tap(choice, thenWait: 0.02);
+            Assert.Equal(SceneNames.Lobby, app.Stage.SceneName);
             return;
         }
 
-        table.App.Wire.RefusesWith = null;
-        table.Until(() => table.Sent("SIGNUP") == 1, 5);
+        var attempts = app.Wire.Attempts.Count;
+        if (choice is not null)
+        {
+            app.Tap(choice, thenWait: 0.2);
+            Assert.Equal((attempts + 1, true), (app.Wire.Attempts.Count, app.Sees(shown)));
+        }
+
+        // Let in at last, by the next attempt or at the player's word.
+        app.Wire.RefusesWith = null;
+        if (choice is not null)
+            app.Tap(choice, thenWait: 0);
+        table.Until(() => table.Sent("SIGNUP") == 1, choice is null ? 40 : 2.5);
         table.Wait(1.5);
-        Assert.Equal((false, "00:57"), (table.App.Sees(shown), table.App.Text("timerText")));
+        Assert.Equal((false, "00:57"), (app.Sees(shown), app.Text("timerText")));
         Assert.NotEqual(0, bars.Lit);
+    }
+
+    [Theory]
+    [InlineData("CLASSIC", false, false)]
+    [InlineData("CLASSIC", true, false)]
+    [InlineData("DICE", false, false)]
+    [InlineData("DICE", true, false)]
+    [InlineData("NUMBER", false, false)]
+    [InlineData("NUMBER", true, false)]
+    [InlineData("CLASSIC", false, true)]
+    [InlineData("CLASSIC", true, true)]
+    [InlineData("DICE", false, true)]
+    [InlineData("DICE", true, true)]
+    [InlineData("NUMBER", false, true)]
+    [InlineData("NUMBER", true, true)]
+    public void While_the_connection_is_down_the_own_turn_says_so_and_takes_no_tap_until_it_is_back(string mode, bool rolled, bool silent)
+    {
+        string[] requests = ["DICE_ANIMATION_STARTED", "MOVE_TOKEN", "SCORE_CHECK"];
+        using var table = ScriptedTable.InPlay(mode, [10, 20, 30, 40], prepare: app =>
+        {
+            foreach (var name in requests.Append("RECONNECTION"))
+                app.Wire.Intercept(name);
+        });
+        var (app, rolls) = (table.App, mode != "NUMBER" && !rolled);
+        table.StartTurn(0, 3, movesLeft: 22);
+        if (rolled)
+            table.Roll(0, 3);
+        table.Wait(1);
+        var hint = rolls ? "Your turn – tap the die to roll" : "Your turn – tap a token to move";
+        Assert.True(app.Sees(hint));
+
+        // The server goes away: a dropped connection is known at once, a dead one once three heartbeats go unanswered.
+        if (silent)
+        {
+            app.Wire.IsSilent = true;
+        }
+        else
+        {
+            app.Wire.Refuses = true;
+            app.Wire.Drop();
+        }
+
+        table.Wait(silent ? 8 : 1);
+        var before = app.Log.Count;
+        for (var tries = 0; tries < 3; tries++)
+        {
+            table.Wait(5);
+            Assert.True(table.Game.socketConnection.IsDown);
+            Assert.Equal((true, false), (app.Sees("Connection lost – reconnecting…"), app.Sees(hint)));
+            table.TapDie();
+            table.TapToken(0);
+            table.Wait(0.1);
+        }
+
+        app.Screenshot($"ludo/outage-{mode.ToLowerInvariant()}-{(rolled ? "rolled" : "turn")}");
+        Assert.DoesNotContain(app.Log.Skip(before), entry => requests.Any(name => entry.Message.Contains($"<b>{name}</b>")));
+        Assert.Equal(rolls, app.Visible<PointingArrow>(table.Own).Any());
+
+        // Back, and still in the same turn, the player's tap counts.
+        (app.Wire.Refuses, app.Wire.IsSilent) = (false, false);
+        table.Until(() => table.Sent("RECONNECTION") == 1, 12);
+        table.Wait(0.5);
+        Assert.Equal((false, true), (app.Sees("Connection lost – reconnecting…"), app.Sees(hint)));
+        if (rolls)
+            table.TapDie();
+        else
+            table.TapToken(0);
+        Assert.Equal(1, table.Sent(rolls ? "DICE_ANIMATION_STARTED" : "MOVE_TOKEN"));
     }
 
     [Fact]

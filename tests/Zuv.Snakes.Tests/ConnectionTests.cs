@@ -73,21 +73,35 @@ public sealed class ConnectionTests
     }
 
     [Theory]
-    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.")]
-    [InlineData("""{"message":""}""", "The game server did not let you join this table.")]
-    public void A_server_that_turns_the_player_away_shows_no_signal_says_so_and_leads_back_to_the_lobby(string refusal, string told)
+    [InlineData("""{"message":"Authentication error","data":{"code":401,"content":"Please sign in again."}}""", "Authentication error\nPlease sign in again.", true)]
+    [InlineData("""{"message":"Table full","data":{"code":409,"content":"Table full"}}""", "Table full", true)]
+    [InlineData("""{"message":""}""", "The game server did not let you join this table.", false)]
+    public void A_server_that_turns_the_player_away_is_asked_again_ever_more_slowly_or_when_the_player_asks(string refusal, string told, bool asks)
     {
         using var table = new ScriptedTable(refusal: refusal);
         var (app, bars) = (table.App, table.App.Visible<NetworkBars>().Single());
         Assert.Equal(0, bars.Lit);
-        app.Wait(12);
+
+        // Five seconds after the first refusal, then ten, twenty and at most thirty, each a fifth either way.
+        app.Wait(70);
         Assert.Equal((0, false, true), (bars.Lit, app.Sees("Please Wait..."), app.Sees(told)));
-        Assert.True(app.Wire.Attempts.Count > 5);
-        app.Screenshot("snakes/refused");
+        Assert.InRange(app.Wire.Attempts.Count, 4, 5);
+        if (told.Contains('\n'))
+            app.Screenshot("snakes/refused");
+
+        var attempts = app.Wire.Attempts.Count;
+        if (asks)
+        {
+            app.Tap("Try Again", thenWait: 0.2);
+            Assert.Equal((attempts + 1, true), (app.Wire.Attempts.Count, app.Sees(told)));
+        }
 
         // Let in at last, the player hears from the server again and the notice goes.
         app.Wire.RefusesWith = null;
-        app.Wait(6);
+        if (asks)
+            app.Tap("Try Again", thenWait: 3);
+        else
+            app.Wait(40);
         Assert.Equal((false, 4, 1), (app.Sees(told), bars.Lit, table.Sent("SIGNUP")));
         app.Wire.Drop();
         app.Wait(0.1);
@@ -129,6 +143,60 @@ public sealed class ConnectionTests
         Assert.Equal(when == "before the start", app.Sees("Waiting for other players..."));
         table.Receive("SIGNUP", new { userId = "u1" }, thenWait: 1);
         Assert.Equal(waits, app.Sees("Waiting for other players..."));
+    }
+
+    [Theory]
+    [InlineData("1 NUMBER", false, false, false)]
+    [InlineData("1 NUMBER", true, false, false)]
+    [InlineData("3 NUMBER", true, false, false)]
+    [InlineData("1 NUMBER", false, true, false)]
+    [InlineData("1 NUMBER", true, true, false)]
+    [InlineData("3 NUMBER", true, true, false)]
+    [InlineData("1 NUMBER", false, false, true)]
+    [InlineData("1 NUMBER", true, false, true)]
+    [InlineData("3 NUMBER", true, false, true)]
+    [InlineData("1 NUMBER", false, true, true)]
+    [InlineData("1 NUMBER", true, true, true)]
+    [InlineData("3 NUMBER", true, true, true)]
+    public void While_the_connection_is_down_the_table_is_covered_and_the_own_turn_takes_no_tap(string mode, bool rolled, bool silent, bool tutorial)
+    {
+        using var table = new ScriptedTable(mode, tutorial: tutorial);
+        var app = table.App;
+        if (tutorial)
+            app.Tap("SKIP");
+        table.InPlay([0], [0]).Turn(ScriptedTable.Me, 4, seconds: 60);
+        if (rolled && table.Screen.ArmedDie is { } die)
+        {
+            app.Tap(die);
+            table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = ScriptedTable.Me, diceValue = 4 }, thenWait: 1);
+        }
+
+        Assert.Equal((!rolled, rolled ? 1 : 0), (table.Screen.ArmedDie is not null, table.Screen.Offered.Count));
+        var (status, signUps) = (table.Screen.Table.gamePlayStatus, table.Sent("SIGNUP"));
+
+        // The server goes away: a dropped connection is known at once, a dead one once seven heartbeats go unanswered.
+        if (silent)
+        {
+            app.Wire.IsSilent = true;
+        }
+        else
+        {
+            app.Wire.Refuses = true;
+            app.Wire.Drop();
+        }
+
+        app.Wait(silent ? 10 : 0.5);
+        for (var second = 0; second < 30; second++)
+        {
+            Assert.True(table.Screen.IsCovered, $"uncovered after {second} s");
+            Assert.True(app.Sees("Reconnecting...") || app.Sees("Please Wait..."));
+            app.Tap(table.Screen.ArmedDie ?? table.Screen.Token(1), thenWait: 1);
+        }
+
+        Assert.Equal((!rolled, status), (table.Screen.ArmedDie is not null, table.Screen.Table.gamePlayStatus));
+        (app.Wire.Refuses, app.Wire.IsSilent) = (false, false);
+        app.Wait(12);
+        Assert.Equal(signUps + 1, table.Sent("SIGNUP"));
     }
 
     [Fact]

@@ -23,7 +23,11 @@ public sealed class CoockieMovement : Pawn
         this.game = game;
         cookieStaticIndex = index;
         AutomationProperties.SetName(this, $"{myColor.Name} token {index + 1}");
-        Pressed += () => (IsSelectable ? MoveToken : (Action)TokenScoreView)();
+        Pressed += () =>
+        {
+            if (!game.Table.IsCutOff)
+                (IsSelectable ? MoveToken : (Action)TokenScoreView)();
+        };
     }
 
     /// <summary>The token's number within its seat, as the server knows it.</summary>

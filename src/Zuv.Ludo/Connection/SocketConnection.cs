@@ -1,4 +1,5 @@
 using Zuv.Core;
+using Zuv.Core.Tables;
 using Zuv.Engine;
 using Zuv.Platform;
 
@@ -10,6 +11,9 @@ public sealed class SocketConnection
     private const float signupRetryStartInterval = 2;
 
     private readonly GameManager game;
+
+    /// <summary>Outlives the managers, each of which replaces the last, so that none asks a server that said no at once.</summary>
+    private readonly RefusalBackoff afterRefusal = new();
     private SocketManager? socketManager;
     private Scope delayedSignUps;
     private FTUEManager? tutorial;
@@ -41,7 +45,16 @@ public sealed class SocketConnection
         Disconnect,
     }
 
-    public SocketState socketState { get; private set; }
+    /// <summary>While the connection is lost or cannot be made, the table says so and takes no turn's tap.</summary>
+    public SocketState socketState
+    {
+        get;
+        private set
+        {
+            field = value;
+            game.Table.IsCutOff = value is SocketState.Error or SocketState.Disconnect;
+        }
+    }
 
     public bool isSignUpRepeatRunning { get; private set; }
 
@@ -135,6 +148,13 @@ public sealed class SocketConnection
         CreateSocket();
     }
 
+    /// <summary>The player asks to be let in now, rather than when the wait after a refusal is over.</summary>
+    public void TryAgain()
+    {
+        afterRefusal.Waive();
+        CreateSocket();
+    }
+
     private void StartGamePlay(IReadOnlyList<userProfile> profiles, string roomName) => CreateSocket();
 
     private void SocketConnectionStart(string socketURL)
@@ -143,12 +163,16 @@ public sealed class SocketConnection
         socketManager?.Dispose();
 
         socketUrl = SocketUrl.Complete(socketURL);
-        var options = new SocketOptions { Auth = game.gameRunOnSdk ? () => new { token = game.Launch.accessToken } : null };
+        var options = new SocketOptions
+        {
+            Auth = game.gameRunOnSdk ? () => new { token = game.Launch.accessToken } : null,
+            AfterRefusal = afterRefusal,
+        };
         socketManager = new SocketManager(game.Scope, socketUrl, options);
         isConnecting = true;
         socketManager.Connected += SocketConnected;
         socketManager.Disconnected += _ => SocketDisconnect();
-        socketManager.OnError<SocketError>(SocketError);
+        socketManager.OnError<ServerRefusal>(SocketError);
         foreach (var name in Enum.GetNames<LudoNumberEventList>())
             socketManager.On(name, argument => Receive(name, argument));
     }
@@ -192,7 +216,7 @@ public sealed class SocketConnection
         ShowOutage();
     }
 
-    private void SocketError(SocketError error)
+    private void SocketError(ServerRefusal error)
     {
         (socketState, isConnecting) = (SocketState.Error, false);
         ShowOutage();
@@ -202,13 +226,14 @@ public sealed class SocketConnection
             return;
         }
 
-        // The watchdog asks again every second; the log tells of each new answer once.
-        if (game.Notices.Refusal != error.message)
-            Log.Warning("The game server turned the player away: " + error.message);
+        // The server is asked again and again, if ever more slowly; the log tells of each new answer once.
+        var words = Refusal.Words(error.message, error.data?.content);
+        if (game.Notices.Refusal != words)
+            Log.Warning("The game server turned the player away: " + words);
 
         // Nobody can be found for a player who is not let in.
         game.matchMakingManager.HoldCountdown();
-        game.Notices.ShowRefusal(error.message);
+        game.Notices.ShowRefusal(words);
     }
 
     /// <summary>A connection that is down has no response time to show.</summary>

@@ -16,6 +16,7 @@ public sealed partial class Notices : Component
         quitButton.OnClick(game.OnClickExit);
         alertButton.OnClick(HideOnServerExitPanel);
         refusalQuitButton.OnClick(game.OnClickExit);
+        refusalRetryButton.OnClick(() => game.socketConnection.TryAgain());
     }
 
     /// <summary>The server's words when it last turned the player away; null while it lets them in.</summary>
@@ -35,7 +36,7 @@ public sealed partial class Notices : Component
         noInternetPopUp.closePopUp();
     }
 
-    /// <summary>Says that the game server turned the player away, in its own words where it gave any.</summary>
+    /// <summary>Says that the game server turned the player away, in its own words where it gave any, and offers to ask it again.</summary>
     public void ShowRefusal(string words)
     {
         Refusal = words;

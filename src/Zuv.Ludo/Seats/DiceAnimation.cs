@@ -22,6 +22,8 @@ public sealed class DiceAnimation
         TakesTaps = false;
         target.OnClick(() =>
         {
+            if (game.Table.IsCutOff)
+                return;
             game.Table.Own.turnTimeShowArrow.IsVisible = false;
             game.DiceAnimation();
         });

@@ -13,6 +13,7 @@ public sealed class SocketManager : IDisposable
     private readonly SocketOptions options;
     private readonly Dictionary<string, Action<string?>?> handlers = [];
     private readonly JobSlot reconnection = new();
+    private readonly RefusalBackoff afterRefusal;
     private Action<SessionEnd>? failed;
     private SocketSession? session;
     private int failedAttempts;
@@ -22,6 +23,7 @@ public sealed class SocketManager : IDisposable
     {
         this.url = url;
         this.options = options;
+        afterRefusal = options.AfterRefusal ?? new RefusalBackoff();
         scope = owner.CreateChild();
         scope.OnEnd(() => session = null);
         if (options.AutoConnect)
@@ -59,11 +61,20 @@ public sealed class SocketManager : IDisposable
             session!.Emit(name, argument, acknowledged);
     }
 
-    /// <summary>Connects now, unless a connection is open or being made.</summary>
+    /// <summary>
+    /// Connects now, unless a connection is open or being made. After a refusal it connects once the wait for the server
+    /// has passed, however often it is asked before.
+    /// </summary>
     public void Open()
     {
         if (session is not null || !scope.IsRunning)
             return;
+        if (afterRefusal.Remaining > 0)
+        {
+            reconnection.StartIfIdle(() => scope.Invoke(Open, afterRefusal.Remaining));
+            return;
+        }
+
         reconnection.Stop();
         session = new SocketSession(scope, url, options) { Connected = OnConnected, EventReceived = OnEvent, Ended = OnEnded };
     }
@@ -82,6 +93,7 @@ public sealed class SocketManager : IDisposable
     private void OnConnected()
     {
         failedAttempts = 0;
+        afterRefusal.Admitted();
         Guard.Run(Connected);
     }
 
@@ -91,6 +103,8 @@ public sealed class SocketManager : IDisposable
     {
         var wasOpen = IsOpen;
         session = null;
+        if (end.Refusal is not null)
+            afterRefusal.Refused();
 
         // Planned before the handlers run, so that one which closes or opens the manager has the last word.
         if (end.WorthRetrying && options.Reconnection && failedAttempts < options.ReconnectionAttempts)

@@ -21,6 +21,9 @@ public sealed record SocketOptions
 
     public double Timeout { get; init; } = 10;
 
+    /// <summary>Holds back openings after a refusal. Without one, each manager keeps its own.</summary>
+    public RefusalBackoff? AfterRefusal { get; init; }
+
     /// <summary>Whether a new manager opens by itself.</summary>
     public bool AutoConnect { get; init; } = true;
 

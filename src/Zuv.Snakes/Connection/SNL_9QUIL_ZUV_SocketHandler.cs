@@ -14,6 +14,9 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
     private const string PleaseWait = "Please Wait...";
     private static readonly JsonDocumentOptions UniqueNames = new() { AllowDuplicateProperties = false };
 
+    /// <summary>Outlives a rebuilt manager, so that the new one does not ask a server that said no at once.</summary>
+    private readonly RefusalBackoff afterRefusal = new();
+
     private SocketManager? socketManager;
 
     /// <summary>The next connect is the first of a launched game, which signs up without being asked.</summary>
@@ -55,6 +58,7 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         RandomizationFactor = 0.5,
         Timeout = 10,
         AutoConnect = true,
+        AfterRefusal = afterRefusal,
     };
 
     public void CreateSocket()
@@ -70,7 +74,8 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         // No bars before the server has answered: a connection that is never let in must not look strong.
         table.ShowNetwork(NetworkBars.Count);
         socketManager = new SocketManager(table.Scope, socketURL, SetSocketOption());
-        if (table.Launch is { lobbyData.IsFTUE: false })
+        // A rebuild in the middle of a match covers the table too, whatever the launch, since no tap would reach the server.
+        if (table.Launch is { lobbyData.IsFTUE: false } || (table.rejoinController.isDisconnected && table.gameProgressStatus == GameProgressStatus.GAMEPLAY))
             table.loadingController.OpenLoadingScreen(PleaseWait);
 
         table.rejoinController.StartCheckAndReconnectFunction();
@@ -101,6 +106,13 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
         socketManager?.Close();
     }
 
+    /// <summary>The player asks to be let in now, rather than when the wait after a refusal is over.</summary>
+    public void TryAgain()
+    {
+        afterRefusal.Waive();
+        ConnectSocket();
+    }
+
     public void ConnectSocket()
     {
         table.Trace("Open Socket Manually");
@@ -117,8 +129,8 @@ public sealed class SNL_9QUIL_ZUV_SocketHandler(SNL_9QUIL_ZUV_GameManager table)
     }
 
     /// <summary>
-    /// The attempts go on as after any failure, but a player whom the server turns away learns why and may leave: the
-    /// overlay alone would ask them to wait for what does not come.
+    /// The attempts go on, ever more slowly after a refusal, but a player whom the server turns away learns why and may
+    /// leave or ask again: the overlay alone would ask them to wait for what does not come.
     /// </summary>
     private void OnSocketError(CustomError error)
     {

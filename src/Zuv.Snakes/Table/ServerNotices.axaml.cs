@@ -1,3 +1,4 @@
+using Zuv.Core.Tables;
 using Zuv.Engine;
 
 namespace Zuv.Snakes.Table;
@@ -14,6 +15,7 @@ public sealed partial class ServerNotices : Component
         alertOkButton.OnClick(OnAlertOKButtonClick);
         serverExitButton.OnClick(OnClickExitOnServerPopUp);
         refusalExitButton.OnClick(table.BackToLobby);
+        refusalRetryButton.OnClick(table.socketHandler.TryAgain);
     }
 
     public void ShowAlertPopup(string? message)
@@ -32,10 +34,10 @@ public sealed partial class ServerNotices : Component
         serverPopupHolder.Open(Scope, 0.1, Ease.OutBounce);
     }
 
-    /// <summary>Tells the player that the game server turned them away, in its own words where it gave any.</summary>
+    /// <summary>Tells the player that the game server turned them away, in its own words where it gave any, and offers to ask it again.</summary>
     public void ShowRefusal(string? message, string? content)
     {
-        var words = string.Join("\n", new[] { message, content }.Where(text => !string.IsNullOrWhiteSpace(text)));
+        var words = Refusal.Words(message, content);
         refusalMessageText.Content = words.Length > 0 ? words : "The game server did not let you join this table.";
         if (!refusalPopup.IsVisible)
             refusalPopup.Open(Scope, 0.3);

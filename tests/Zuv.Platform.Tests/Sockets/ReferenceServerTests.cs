@@ -55,6 +55,31 @@ public sealed class ReferenceServerTests : IDisposable
     }
 
     [Fact]
+    public void A_refused_client_asks_again_only_when_its_wait_has_passed_or_the_player_asks()
+    {
+        var (backoff, refusals) = (new RefusalBackoff { RandomizationFactor = 0 }, 0);
+        var socket = Connect(url, new SocketOptions { Auth = () => new { token = "expired" }, AfterRefusal = backoff });
+        socket.OnError<Refusal>(_ => refusals++);
+        Await(() => refusals == 1);
+
+        socket.Open();
+        Assert.False(SpinWait.SpinUntil(
+            () =>
+            {
+                app.Stage.Step();
+                return refusals > 1;
+            },
+            TimeSpan.FromSeconds(1)));
+        app.Wait(5.1);
+        Await(() => refusals == 2);
+
+        backoff.Waive();
+        socket.Open();
+        Await(() => refusals == 3);
+        Assert.Equal(20, Math.Round(backoff.Remaining));
+    }
+
+    [Fact]
     public void It_returns_after_a_break_and_reports_a_dismissal_and_a_server_that_is_gone()
     {
         var socket = Connect(url, new SocketOptions { Reconnection = true });

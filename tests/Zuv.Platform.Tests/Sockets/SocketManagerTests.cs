@@ -113,6 +113,44 @@ public sealed class SocketManagerTests : IDisposable
         Assert.Equal(["""{"token":"t1"}""", """{"token":"t2"}"""], app.Wire.Handshakes);
     }
 
+    [Fact]
+    public void After_a_refusal_the_server_is_asked_again_ever_more_slowly_unless_the_player_asks_and_a_welcome_starts_afresh()
+    {
+        app.Wire.RefusesWith = """{"message":"No entry"}""";
+        var backoff = new RefusalBackoff { RandomizationFactor = 0 };
+        var refused = new List<double>();
+        var socket = Replaceable();
+
+        // Asked every second, and replaced after the first refusal, as the games do.
+        scope.InvokeRepeating(() => socket.Open(), 0, 1);
+        app.Until(() => refused.Count == 1);
+        socket.Dispose();
+        socket = Replaceable();
+        app.Wait(100);
+        Assert.Equal([5, 10, 20, 30, 30], refused.Zip(refused.Skip(1), (first, next) => Math.Round(next - first, 1)));
+
+        backoff.Waive();
+        socket.Open();
+        app.Wait(0.1);
+        Assert.Equal(7, refused.Count);
+
+        app.Wire.RefusesWith = null;
+        backoff.Waive();
+        app.Wait(1.1);
+        Assert.True(socket.IsOpen);
+        app.Wire.RefusesWith = """{"message":"No entry"}""";
+        socket.Close();
+        app.Wait(8);
+        Assert.Equal(5, Math.Round(refused[^1] - refused[^2], 1));
+
+        SocketManager Replaceable()
+        {
+            var manager = new SocketManager(scope, Ludo, new SocketOptions { AfterRefusal = backoff });
+            manager.OnError<SocketError>(_ => refused.Add(app.Stage.Time));
+            return manager;
+        }
+    }
+
     [Theory]
     [InlineData(true, "No entry")]
     [InlineData(false, "Unable to connect to the remote server")]
