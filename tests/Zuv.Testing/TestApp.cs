@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Net.Http.Json;
 using System.Runtime.CompilerServices;
 using System.Text.Json.Nodes;
@@ -161,6 +162,17 @@ public sealed partial class TestApp : IDisposable
                 Assert.Fail($"Not within {seconds} s: {what}\nOn screen: {string.Join(" | ", Texts())}");
             Step();
         }
+    }
+
+    /// <summary>
+    /// Steps until the condition holds, for work that another thread does over real sockets, such as the browser's leg of a
+    /// sign-in: it fails the test after a minute of real time, whatever the game time.
+    /// </summary>
+    /// <param name="frame">Zero keeps the game clock still, so that nothing expires while the frames race.</param>
+    public void UntilOverRealSockets(Func<bool> condition, double frame = Frame)
+    {
+        for (var waiting = Stopwatch.StartNew(); !condition(); Step(frame))
+            Assert.True(waiting.Elapsed.TotalSeconds < 60, "The work over real sockets did not go on.");
     }
 
     public void Dispose()

@@ -1,5 +1,8 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using Zuv.Core.Backend;
+using Zuv.Platform;
 
 namespace Zuv.Core.Session;
 
@@ -20,5 +23,9 @@ public sealed class LoginData
 /// <summary>Carries the session token.</summary>
 public sealed class TokenData
 {
+    [JsonConverter(typeof(OnlyTextConverter))]
     public string? token;
+
+    /// <summary>Whether a token can sign a player in: text with something in it, and nothing that would break a header.</summary>
+    public static bool IsUsable([NotNullWhen(true)] string? token) => !string.IsNullOrWhiteSpace(token) && !token.Any(char.IsControl);
 }

@@ -8,6 +8,9 @@ public sealed record GoogleSettings(string Issuer, string ClientId, string? Clie
 
 public sealed record GoogleUser(string? UserId, string? Name, string? Email, string? IdToken);
 
+/// <summary>The provider answered, but with an identity that does not pass the checks.</summary>
+public sealed class UnverifiedIdentityException(string reason) : Exception($"The ID token was refused: {reason}.");
+
 /// <summary>The answer of Firebase Authentication's sign-in.</summary>
 public sealed class FirebaseUser
 {
@@ -25,22 +28,29 @@ public sealed class GoogleIdentity(GoogleSettings settings)
 
     /// <summary>Waits for the player in the browser. Gives null when the player cancels or <see cref="SignOut"/> is called.</summary>
     /// <exception cref="InvalidOperationException">The provider cannot be reached or refuses.</exception>
+    /// <exception cref="UnverifiedIdentityException">The provider's ID token does not pass the checks.</exception>
     public async Task<GoogleUser?> SignIn()
     {
         SignOut();
         var cancelled = (attempt = new CancellationTokenSource()).Token;
-        var result = await Task.Run(() => LogIn(cancelled));
+        var check = new IdentityTokenCheck();
+        var result = await Task.Run(() => LogIn(check, cancelled));
         if (result is null || result.Error == "access_denied")
             return null;
+        if (check.Failure is { } failure)
+            throw new UnverifiedIdentityException(failure);
         if (result.IsError)
             throw new InvalidOperationException($"{result.Error} {result.ErrorDescription}");
+        // Without an ID token nobody vouches for the player.
+        if (!check.Passed)
+            throw new UnverifiedIdentityException("the provider sent none");
 
         Secrets.Add(result.IdentityToken);
         string? Claim(string type) => result.User.FindFirst(type)?.Value;
         return new GoogleUser(Claim("sub"), Claim("name"), Claim("email"), result.IdentityToken);
     }
 
-    /// <summary>Exchanges a Google ID token, whose signature only Firebase checks, for a Firebase user.</summary>
+    /// <summary>Exchanges a Google ID token, which the sign-in has checked and Firebase checks again, for a Firebase user.</summary>
     /// <exception cref="InvalidOperationException">Firebase cannot be reached or refuses.</exception>
     public async Task<FirebaseUser> SignInToFirebase(string? googleIdToken)
     {
@@ -69,7 +79,7 @@ public sealed class GoogleIdentity(GoogleSettings settings)
         CurrentUser = null;
     }
 
-    private async Task<LoginResult?> LogIn(CancellationToken cancelled)
+    private async Task<LoginResult?> LogIn(IdentityTokenCheck check, CancellationToken cancelled)
     {
         using var browser = new LoopbackBrowser();
         var options = new OidcClientOptions
@@ -81,12 +91,16 @@ public sealed class GoogleIdentity(GoogleSettings settings)
             RedirectUri = browser.RedirectUri,
             Browser = browser,
             LoadProfile = false,
+            IdentityTokenValidator = check,
+            // Discovery, the keys and the token exchange follow the client's own redirect rules.
+            HttpClientFactory = _ => Device.Current.Http.CreateClient(),
         };
         // Google's endpoints lie on other hosts than its issuer.
         options.Policy.Discovery.ValidateEndpoints = false;
+        var request = new LoginRequest { FrontChannelExtraParameters = new() { { "nonce", check.Nonce } } };
         try
         {
-            var result = await new OidcClient(options).LoginAsync(new LoginRequest(), cancelled);
+            var result = await new OidcClient(options).LoginAsync(request, cancelled);
             return cancelled.IsCancellationRequested ? null : result;
         }
         catch (Exception) when (cancelled.IsCancellationRequested)

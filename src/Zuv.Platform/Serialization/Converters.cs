@@ -64,3 +64,17 @@ internal sealed class NumberConverter<T> : ScalarConverter<T> where T : struct, 
         throw new JsonException();
     }
 }
+
+/// <summary>For a member that only a JSON string may fill, such as a credential: a number, a flag, a list or a record reads as none.</summary>
+public sealed class OnlyTextConverter : JsonConverter<string?>
+{
+    public override string? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        if (reader.TokenType == JsonTokenType.String)
+            return reader.GetString();
+        reader.Skip();
+        return null;
+    }
+
+    public override void Write(Utf8JsonWriter writer, string? value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+}

@@ -13,6 +13,8 @@ public sealed partial class HomePageInit
 {
     private readonly ViewSwitch views;
     private readonly JobSlot detailsRequest = new();
+    private readonly JobSlot gamesRequest = new();
+    private bool gamesListed;
 
     /// <summary>The kinds that the lobby offers, in order. With only one, the lobby opens on its tables.</summary>
     public IReadOnlyList<SupportedGames> supportedGamesToShow { get; init; } = [SupportedGames.Ludo, SupportedGames.SNL];
@@ -28,7 +30,11 @@ public sealed partial class HomePageInit
         // A late answer about the game that was left would put its tables under the next one.
         detailsRequest.Stop();
         if (screenOption)
+        {
             tournamentManager.Clear();
+            AskForGamesUnlessListed();
+        }
+
         views.Show(gameList: screenOption);
     }
 
@@ -41,6 +47,13 @@ public sealed partial class HomePageInit
     }
 
     private void backButtonCallFromTournament() => ClearScreen(true);
+
+    /// <summary>Asks for the games while the backend has not listed them yet, once at a time: each answer sets the tiles up again.</summary>
+    private void AskForGamesUnlessListed()
+    {
+        if (!gamesListed)
+            gamesRequest.StartIfIdle(() => Run(FetchPopularGames));
+    }
 
     private async Task FetchPopularGames()
     {
@@ -56,7 +69,10 @@ public sealed partial class HomePageInit
         if (failure is not null)
             Log.Error(call.ParseErrorLabel + failure);
         else if (answer is { success: true, data: { } games })
+        {
+            gamesListed = true;
             PopulateGameList([.. games.OfType<GameData>()]);
+        }
         else
             Log.Warning("Popular games response was not successful.");
     }

@@ -64,6 +64,8 @@ public sealed partial class HomePageInit : Component, ILobby
     {
         Run(FetchUserProfile);
         Run(GetGameConfig);
+        // A lobby whose game list failed would otherwise stay without games until it is loaded again.
+        AskForGamesUnlessListed();
     }
 
     public void SetAllUsermages(IImage sprite)
@@ -94,7 +96,6 @@ public sealed partial class HomePageInit : Component, ILobby
     private void InitializeHomePage()
     {
         UpdateProfileData();
-        Run(FetchPopularGames);
         Run(GetInaternalAds);
     }
 

@@ -7,6 +7,8 @@ namespace Zuv.Shell.SignIn;
 /// <summary>Has Google and Firebase confirm who the player is, and hands the result to the Google form.</summary>
 public sealed class GoogleAuthManager
 {
+    private const string Unverified = "Google sign-in could not be verified. Please try again.";
+
     private readonly Scope scope;
     private readonly JobSlot attempt = new();
 
@@ -69,8 +71,11 @@ public sealed class GoogleAuthManager
         Log.Info("🟡 OnGoogleSignIn CALLBACK");
         if (Faulted(signIn, "❌ Google Sign-In FAULTED"))
         {
+            // An identity that fails the checks goes no further, just as one that Firebase refuses.
+            if (signIn.Exception?.GetBaseException() is UnverifiedIdentityException)
+                ToastManager.Instance.ShowToast(Unverified);
             // A browser that could not be opened has had its say already.
-            if (browserOpened || ToastManager.Instance.Message is null)
+            else if (browserOpened || ToastManager.Instance.Message is null)
                 ToastManager.Instance.ShowToast("Google sign-in failed. Please try again.");
             return;
         }
@@ -97,7 +102,7 @@ public sealed class GoogleAuthManager
             Log.Warning("⚠️ Firebase Auth CANCELED");
         if (signIn.IsCanceled || Faulted(signIn, "❌ Firebase Auth FAULTED"))
         {
-            ToastManager.Instance.ShowToast("Google sign-in could not be verified. Please try again.");
+            ToastManager.Instance.ShowToast(Unverified);
             return;
         }
 

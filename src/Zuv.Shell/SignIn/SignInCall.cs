@@ -36,7 +36,7 @@ internal sealed record SignInCall(string Path, object Body)
     {
         if (await Send<LoginResponse, LoginData>(needsData: false) is not { } answer)
             return;
-        if (answer.data is { tokenData.token.Length: > 0 } login)
+        if (answer.data is { } login && TokenData.IsUsable(login.tokenData?.token))
         {
             AuthManager.EnterLobby(login);
             return;

@@ -16,6 +16,8 @@ public sealed class LobbyTests : IDisposable
 {
     private const string Profile = "rodEdu/users/getOwnProfile";
     private const string Config = "rodEdu/settingConfig/getConfig";
+    private const string Games = "rodEdu/zuvPopularGame/zuvGetPopularGames";
+    private const string Details = "rodEdu/game/getSingleGameDetails";
 
     private readonly TestApp app = TestApp.InLobby();
 
@@ -110,6 +112,33 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal(SceneNames.SignIn, app.Stage.SceneName);
         Assert.False(Device.Current.Preferences.HasKey("SoundNew"));
         Assert.Equal(deviceId, Device.Current.Id);
+    }
+
+    [Theory]
+    [InlineData("Refresh", "unreachable")]
+    [InlineData("Refresh", "refused")]
+    [InlineData("Home", "unreachable")]
+    public void A_game_list_that_failed_is_asked_for_again_and_its_tiles_come_back(string way, string failure)
+    {
+        if (failure == "unreachable")
+            app.Backend.Fail(Games);
+        else
+            app.Backend.Answer(Games, """{"success":false,"statusCode":500,"message":"Try later."}""");
+        app.SignIn();
+        var asked = app.Backend.Received(Games).Count;
+        app.Tap("Snakes & Ladders");
+        Assert.Empty(app.Backend.Received(Details));
+
+        app.Backend.Restore(Games);
+        app.Tap(way);
+        Assert.Equal(asked + 1, app.Backend.Received(Games).Count);
+        app.Tap("Snakes & Ladders");
+        Assert.True(app.Sees("1 NUMBER") && app.Sees("Winning"));
+
+        // Once the games are listed, neither way asks for them again.
+        app.Tap("BackButton");
+        app.Tap("Refresh");
+        Assert.Equal(asked + 1, app.Backend.Received(Games).Count);
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Web;
 using Avalonia.Controls;
 using Avalonia.Input;
@@ -278,9 +277,5 @@ public sealed class EmailSignInTests : IDisposable
         UntilOverRealSockets(() => app.Sees("Almost there"));
     }
 
-    private void UntilOverRealSockets(Func<bool> condition, double frame = TestApp.Frame)
-    {
-        for (var waiting = Stopwatch.StartNew(); !condition(); app.Step(frame))
-            Assert.True(waiting.Elapsed.TotalSeconds < 60, "The Google flow did not go on.");
-    }
+    private void UntilOverRealSockets(Func<bool> condition, double frame = TestApp.Frame) => app.UntilOverRealSockets(condition, frame);
 }
