@@ -67,7 +67,7 @@ internal sealed class IdentityTokenCheck : IIdentityTokenValidator
         var claims = body.RootElement;
         var now = Stage.Current.Now.ToUnixTimeSeconds();
         var skew = options.ClockSkew.TotalSeconds;
-        if (Text(claims, "iss") is not { } issuer || issuer != options.ProviderInformation!.IssuerName)
+        if (Text(claims, "iss") is not { } issuer || !IsIssuer(issuer, options.ProviderInformation!.IssuerName))
             return "invalid_issuer";
         if (!Audiences(claims).Contains(options.ClientId) || (Text(claims, "azp") is { } party && party != options.ClientId))
             return "invalid_audience";
@@ -81,6 +81,13 @@ internal sealed class IdentityTokenCheck : IIdentityTokenValidator
         user = new ClaimsPrincipal(new ClaimsIdentity(ClaimsOf(claims), Algorithm, "name", "role"));
         return null;
     }
+
+    /// <summary>
+    /// Whether a token names the issuer that discovery named. An issuer that is a bare origin may also be named by its host
+    /// alone, as Google's tokens name it one way or the other.
+    /// </summary>
+    private static bool IsIssuer(string claimed, string named) => claimed == named
+        || (Uri.TryCreate(named, UriKind.Absolute, out var origin) && origin.AbsolutePath == "/" && origin.Query.Length == 0 && claimed == origin.Authority);
 
     private static bool Fits(JsonWebKey key, string? kid) =>
         key.Kty == "RSA" && (key.Use is null or "sig") && (key.Alg is null or Algorithm) && (kid is null || key.Kid == kid);

@@ -34,6 +34,7 @@ public sealed class GoogleIdentityTests : IDisposable
 
     [Theory]
     [InlineData("good")]
+    [InlineData("good, the issuer named by its host")]
     [InlineData("tampered payload")]
     [InlineData("another key")]
     [InlineData("alg none")]
@@ -49,7 +50,12 @@ public sealed class GoogleIdentityTests : IDisposable
         var now = app.Clock.GetUtcNow().ToUnixTimeSeconds();
         var claims = new Dictionary<string, object>
         {
-            ["iss"] = token == "another issuer" ? "https://issuer.example.com" : issuer.Address,
+            ["iss"] = token switch
+            {
+                "another issuer" => "https://issuer.example.com",
+                "good, the issuer named by its host" => new Uri(issuer.Address).Authority,
+                _ => issuer.Address,
+            },
             ["aud"] = token == "another audience" ? "someone-else" : ClientId,
             ["sub"] = "1234",
             ["email"] = Email,
@@ -73,7 +79,7 @@ public sealed class GoogleIdentityTests : IDisposable
         ReturnFromTheBrowser(asked);
         app.UntilOverRealSockets(() => app.Toast is not null || app.Backend.Received(Firebase).Count > 0, frame: 0);
 
-        if (token == "good")
+        if (token.StartsWith("good", StringComparison.Ordinal))
         {
             Assert.Contains(issuer.IdToken, app.Backend.Last(Firebase).Body);
             app.Until(() => app.Sees("Almost there"));
