@@ -13,6 +13,9 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
     /// <summary>The table and the own seat of the last seating.</summary>
     private (string? Table, int OwnSeat) seatedAt;
 
+    /// <summary>Set once a reply has restored a table in play.</summary>
+    private bool restoredInPlay;
+
     /// <summary>Set once a table is known, after which a new connection returns to it.</summary>
     public string? tableId { get; private set; }
 
@@ -94,6 +97,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         game.Hud.Emojis.tabelId = reply.tableId;
         tableId = data.tableState;
         RejoinArrangePlayer(reply);
+        restoredInPlay |= data.tableState == "PLAYING";
         new TableRestoration(game, data).Run();
     }
 
@@ -135,10 +139,14 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         return players;
     }
 
-    /// <summary>A player who dropped before the first turn may come back to another table, or another seat of it.</summary>
+    /// <summary>
+    /// A player who dropped before the first turn may come back to another table, or another seat of it. Once the match
+    /// has begun, a seating only names the players again, and the tokens stay where the match has put them.
+    /// </summary>
     private void ClearForAnotherTable(string table, PlayerInfoData? own)
     {
-        if (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat))
+        var hasBegun = restoredInPlay || Receiver.userTurnStart is not null;
+        if (!hasBegun && (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat)))
         {
             foreach (var seat in Table.ludoNumberPlayerControl)
                 seat.Clear();
