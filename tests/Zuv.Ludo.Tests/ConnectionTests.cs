@@ -97,6 +97,39 @@ public sealed class ConnectionTests
         Assert.NotEqual(0, bars.Lit);
     }
 
+    public static TheoryData<string, string> RefusedReturns()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var mode in new[] { "CLASSIC", "DICE", "NUMBER" })
+        {
+            foreach (var stage in new[] { "another's turn", "own turn", "own roll" })
+                cases.Add(mode, stage);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(RefusedReturns))]
+    public void A_refused_return_to_the_table_is_told_ends_the_turn_and_leads_to_the_lobby(string mode, string stage)
+    {
+        using var table = ScriptedTable.InPlay(mode, [10, 20, 30, 40], prepare: ScriptedTable.Returning(new { isAbleToReconnect = false, thisPlayerSeatIndex = 0 }));
+        table.StartTurn(stage == "another's turn" ? 2 : 0, 3, movesLeft: 22);
+        if (stage == "own roll")
+            table.Roll(0, 3);
+        table.Wait(1);
+
+        table.DropAndReturn();
+        if ((mode, stage) == ("DICE", "own roll"))
+            table.App.Screenshot("ludo/rejoin-refused");
+        Assert.True(table.App.Sees("The game server did not take you back to this table."));
+        Assert.DoesNotContain(table.App.Texts(), text => text.StartsWith("Your turn", StringComparison.Ordinal));
+        Assert.DoesNotContain(table.Game.Table.Tokens, token => token.IsSelectable);
+
+        table.App.Tap("Back to lobby", thenWait: 0.02);
+        Assert.Equal((SceneNames.Lobby, 0), (table.App.Stage.SceneName, table.Sent("LEAVE_TABLE")));
+    }
+
     [Fact]
     public void The_indicator_follows_the_response_time()
     {

@@ -48,7 +48,18 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         ReconntionData(data);
     }
 
-    public void ReconnectAcknowledgement(string data) => ReconntionData(data);
+    public void ReconnectAcknowledgement(string data)
+    {
+        // A reply that does not let the player back keeps the record of the table that was left, and its own seat.
+        if (Incoming.Member(data, "data", "isAbleToReconnect")?.ValueKind != JsonValueKind.True && Incoming.Read<SignUpResponceClass.SignUpResponce>(data) is not null)
+        {
+            Incoming.Ignore("a return to the table, which the server refused");
+            game.Match.RejoinRefused();
+            return;
+        }
+
+        ReconntionData(data);
+    }
 
     public void JoinTableAcknowledged(JoinTableResponceData data)
     {
