@@ -118,6 +118,7 @@ public sealed class SocketNumberEvnetReceiver(GameManager game)
     {
         gameTimeStartData = record.data;
         Match.GameTimerStart(record.data.waitingTimer);
+        game.matchMakingManager.MatchStarts();
         if (joinTableResponce?.data.playerInfo.Find(player => player is not null && player.userId != signUpResponce?.userId) is { } opponent)
             game.matchMakingManager.SetOpponentUserData(opponent.userProfile, opponent.username);
     }
