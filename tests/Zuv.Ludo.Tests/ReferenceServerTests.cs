@@ -62,14 +62,8 @@ public sealed class ReferenceServerTests : IDisposable
                 },
             },
         };
-        File.WriteAllText(scriptFile, JsonSerializer.Serialize(script));
-        var path = Path.Combine(Toolkit.RepositoryRoot, "tests", "interop", "scripted-server.cjs");
-        server = Process.Start(new ProcessStartInfo("node", [path, scriptFile]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
-        var port = server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Run npm install in tests/interop.");
-
-        using var table = new LudoTable(new LudoSetup("DICE") { GameServer = $"http://127.0.0.1:{port}" });
-        Await(table, () => table.Game.socketConnection.socketState == SocketConnection.SocketState.Connect);
-        table.Wait(2.1);
+        using var table = new LudoTable(new LudoSetup("DICE") { GameServer = Serve(script) });
+        SignUp(table);
         Await(table, () => table.Game.Receiver.userTurnStart is not null);
         table.Wait(1.5);
         Assert.Empty(table.App.Visible<ReconnectOverlay>());
@@ -84,6 +78,69 @@ public sealed class ReferenceServerTests : IDisposable
 
         Assert.Equal([0, 0, 3, 0], table.SquaresOf(0));
         Assert.True(table.App.Sees("You win!"));
+    }
+
+    [Theory]
+    [InlineData("CLASSIC")]
+    [InlineData("DICE")]
+    [InlineData("NUMBER")]
+    public void A_join_after_a_real_drop_and_return_keeps_the_restored_tokens(string mode)
+    {
+        static string Reply(int[] own, int[] meera) => ScriptedTable.Reply(new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, own), ScriptedTable.Player(2, "Meera", meera) },
+            playerMoves = Enumerable.Range(0, 24).Select(move => move % 6 + 1),
+            movesLeft = 20,
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 10 },
+            turnTimer = 10,
+        });
+        var playerInfo = new[] { new { playerSeatIndex = 0, userId = ScriptedTable.Me, username = "Me" }, new { playerSeatIndex = 2, userId = "Meera", username = "Meera" } };
+        var script = new
+        {
+            connect = new[] { Event("CONNECTION_SUCCESS", new { }) },
+            on = new Dictionary<string, object>
+            {
+                ["HEART_BEAT"] = new { reply = "echo" },
+                ["SIGNUP"] = new { reply = Reply([10, 20, 30, 40], [10, 20, 30, 40]), close = true },
+                ["RECONNECTION"] = new
+                {
+                    reply = Reply([11, 21, 31, 41], [12, 22, 32, 42]),
+                    send = new[] { Event("JOIN_TABLE", new { playerInfo, maxPlayerCount = 2, tableId = "room 7" }) },
+                },
+            },
+        };
+
+        using var table = new LudoTable(new LudoSetup(mode) { GameServer = Serve(script) });
+        SignUp(table);
+        Await(table, () => table.Game.socketConnection.IsDown);
+
+        // The watchdog looks four seconds after the last attempt, and tries again.
+        table.Wait(4.5);
+        Await(table, () => table.Game.Receiver.joinTableResponce is not null);
+        table.Wait(0.5);
+
+        Assert.Equal([11, 21, 31, 41], table.SquaresOf(0).Select(square => square ?? -9));
+        Assert.Equal([12, 22, 32, 42], table.SquaresOf(2).Select(square => square ?? -9));
+    }
+
+    /// <summary>Starts the scripted game server and gives its address.</summary>
+    private string Serve(object script)
+    {
+        File.WriteAllText(scriptFile, JsonSerializer.Serialize(script));
+        var path = Path.Combine(Toolkit.RepositoryRoot, "tests", "interop", "scripted-server.cjs");
+        server = Process.Start(new ProcessStartInfo("node", [path, scriptFile]) { RedirectStandardInput = true, RedirectStandardOutput = true })!;
+        return $"http://127.0.0.1:{server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Run npm install in tests/interop.")}";
+    }
+
+    /// <summary>Waits for the server's welcome and for the sign-up that follows it two seconds later.</summary>
+    private static void SignUp(LudoTable table)
+    {
+        Await(table, () => table.Game.socketConnection.socketState == SocketConnection.SocketState.Connect);
+        table.Wait(2.1);
+        Await(table, () => table.Game.Receiver.signUpResponce is not null);
     }
 
     private static object[] Event(string name, object data) => [name, new { data = new { en = name, data } }];

@@ -1,8 +1,8 @@
 // A game server on the reference Socket.IO server that plays a script, for messages that the sandbox never sends.
 // The script is a JSON file, named as the first argument:
 //   "connect": the events to send to each new connection, as [name, argument] pairs;
-//   "on": for a request's name, "reply" (the acknowledgement's text, or "echo" for the request's own text) and "send"
-//   (the events that follow it).
+//   "on": for a request's name, "reply" (the acknowledgement's text, or "echo" for the request's own text), "send"
+//   (the events that follow it) and "close" (true to break the connection a moment later, as a network would).
 // It prints its port, and ends when its standard input closes.
 const fs = require('node:fs');
 const http = require('node:http');
@@ -21,6 +21,7 @@ io.on('connection', (socket) => {
     if (!step) return;
     if (acknowledge && step.reply !== undefined) acknowledge(step.reply === 'echo' ? text : step.reply);
     send(step.send);
+    if (step.close) setTimeout(() => socket.conn.close(), 200);
   });
 });
 
