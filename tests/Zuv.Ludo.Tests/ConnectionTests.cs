@@ -131,6 +131,19 @@ public sealed class ConnectionTests
     }
 
     [Fact]
+    public void A_table_that_the_server_seats_after_refusing_the_return_takes_the_notice_away()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [10, 20, 30, 40], prepare: ScriptedTable.Returning(new { isAbleToReconnect = false }));
+        table.DropAndReturn();
+        Assert.True(table.App.Sees("Not let back in"));
+
+        var playerInfo = new[] { new { playerSeatIndex = 1, userId = ScriptedTable.Me, username = "Me" } };
+        table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 2, tableId = "another table" });
+        table.Wait(0.5);
+        Assert.Equal((false, true, false), (table.App.Sees("Not let back in"), table.App.Sees("Me"), table.App.Sees("Meera")));
+    }
+
+    [Fact]
     public void The_indicator_follows_the_response_time()
     {
         using var table = LudoTable.InPlay(new LudoSetup());

@@ -67,6 +67,13 @@ public sealed partial class Notices : Component
             rejoinRefusedPanel.Open();
     }
 
+    /// <summary>The server has seated the player at a table again.</summary>
+    public void HideRejoinRefused()
+    {
+        if (rejoinRefusedPanel.IsOpen)
+            rejoinRefusedPanel.closePopUp();
+    }
+
     private void HideOnServerExitPanel()
     {
         alertPanel.IsVisible = false;

@@ -13,8 +13,11 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
     /// <summary>The table and the own seat of the last seating.</summary>
     private (string? Table, int OwnSeat) seatedAt;
 
-    /// <summary>Set once a reply has restored a table in play.</summary>
-    private bool restoredInPlay;
+    /// <summary>
+    /// Set once the first turn has begun or a reply has restored a table in play; cleared when the server does not take
+    /// the player back.
+    /// </summary>
+    private bool matchBegun;
 
     /// <summary>Set once a table is known, after which a new connection returns to it.</summary>
     public string? tableId { get; private set; }
@@ -54,6 +57,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         if (Incoming.Member(data, "data", "isAbleToReconnect")?.ValueKind != JsonValueKind.True && Incoming.Read<SignUpResponceClass.SignUpResponce>(data) is not null)
         {
             Incoming.Ignore("a return to the table, which the server refused");
+            matchBegun = false;
             game.Match.RejoinRefused();
             return;
         }
@@ -66,6 +70,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         var players = Listed(data.playerInfo);
         game.gameState = GameState.run;
         game.Overlay.StopReconntionAnimation();
+        game.Notices.HideRejoinRefused();
         game.Hud.Emojis.tabelId = Receiver.signUpResponce?.tableId ?? "";
         tableId = data.tableId;
         Table.Header.TableId = data.tableId;
@@ -82,6 +87,9 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         else if (players.Count == data.maxPlayerCount)
             game.Hud.CloseLeaveDialog();
     }
+
+    /// <summary>A turn has begun, so that a later seating no longer clears the board.</summary>
+    public void MatchBegins() => matchBegun = true;
 
     public void LevaeTable(string data)
     {
@@ -108,7 +116,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         game.Hud.Emojis.tabelId = reply.tableId;
         tableId = data.tableState;
         RejoinArrangePlayer(reply);
-        restoredInPlay |= data.tableState == "PLAYING";
+        matchBegun |= data.tableState == "PLAYING";
         new TableRestoration(game, data).Run();
     }
 
@@ -156,8 +164,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
     /// </summary>
     private void ClearForAnotherTable(string table, PlayerInfoData? own)
     {
-        var hasBegun = restoredInPlay || Receiver.userTurnStart is not null;
-        if (!hasBegun && (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat)))
+        if (!matchBegun && (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat)))
         {
             foreach (var seat in Table.ludoNumberPlayerControl)
                 seat.Clear();

@@ -138,6 +138,7 @@ public sealed class SocketNumberEvnetReceiver(GameManager game)
         else
         {
             (userTurnStart, userTurnCount) = (record, turn.userTurnCount);
+            game.ludoNumbersAcknowledgementHandler.MatchBegins();
             Match.UserTurnStart(record);
         }
 
