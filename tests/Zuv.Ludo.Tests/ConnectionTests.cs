@@ -178,6 +178,52 @@ public sealed class ConnectionTests
         Assert.Equal(1, table.Sent(rolls ? "DICE_ANIMATION_STARTED" : "MOVE_TOKEN"));
     }
 
+    public static TheoryData<string, string> RefusedReturns()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var mode in new[] { "CLASSIC", "DICE", "NUMBER" })
+        {
+            foreach (var stage in new[] { "another's turn", "own turn", "own roll" })
+                cases.Add(mode, stage);
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(RefusedReturns))]
+    public void A_refused_return_to_the_table_is_told_ends_the_turn_and_leads_to_the_lobby(string mode, string stage)
+    {
+        using var table = ScriptedTable.InPlay(mode, [10, 20, 30, 40], prepare: ScriptedTable.Returning(new { isAbleToReconnect = false, thisPlayerSeatIndex = 0 }));
+        table.StartTurn(stage == "another's turn" ? 2 : 0, 3, movesLeft: 22);
+        if (stage == "own roll")
+            table.Roll(0, 3);
+        table.Wait(1);
+
+        table.DropAndReturn();
+        if ((mode, stage) == ("DICE", "own roll"))
+            table.App.Screenshot("ludo/rejoin-refused");
+        Assert.True(table.App.Sees("The game server did not take you back to this table."));
+        Assert.DoesNotContain(table.App.Texts(), text => text.StartsWith("Your turn", StringComparison.Ordinal));
+        Assert.DoesNotContain(table.Game.Table.Tokens, token => token.IsSelectable);
+
+        table.App.Tap("Back to lobby", thenWait: 0.02);
+        Assert.Equal((SceneNames.Lobby, 0), (table.App.Stage.SceneName, table.Sent("LEAVE_TABLE")));
+    }
+
+    [Fact]
+    public void A_table_that_the_server_seats_after_refusing_the_return_takes_the_notice_away()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [10, 20, 30, 40], prepare: ScriptedTable.Returning(new { isAbleToReconnect = false }));
+        table.DropAndReturn();
+        Assert.True(table.App.Sees("Not let back in"));
+
+        var playerInfo = new[] { new { playerSeatIndex = 1, userId = ScriptedTable.Me, username = "Me" } };
+        table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 2, tableId = "another table" });
+        table.Wait(0.5);
+        Assert.Equal((false, true, false), (table.App.Sees("Not let back in"), table.App.Sees("Me"), table.App.Sees("Meera")));
+    }
+
     [Fact]
     public void The_indicator_follows_the_response_time()
     {

@@ -20,6 +20,41 @@ public sealed class FourSeatTests
         }
     }
 
+    public static TheoryData<string, bool, int> TurnsOfLeftSeats()
+    {
+        var cases = new TheoryData<string, bool, int>();
+        foreach (var mode in new[] { "CLASSIC", "DICE", "NUMBER" })
+        {
+            foreach (var byEvent in new[] { true, false })
+            {
+                cases.Add(mode, byEvent, 0);
+                cases.Add(mode, byEvent, 2);
+            }
+        }
+
+        return cases;
+    }
+
+    [Theory]
+    [MemberData(nameof(TurnsOfLeftSeats))]
+    public void A_turn_of_a_seat_marked_as_left_moves_no_token_of_another(string mode, bool leftByEvent, int lastMover)
+    {
+        using var table = ScriptedTable.Seated(mode, 4, leftByEvent ? [0, 1, 2, 3] : [0, 1, 2], tokens: [10, 20, 30, 40]);
+        if (leftByEvent)
+            table.Inject("LEAVE_TABLE", new { playerSeatIndex = 3 });
+        table.StartTurn(lastMover, 3, movesLeft: 22);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 0, movementValue = 3 });
+        table.Wait(1.5);
+
+        table.StartTurn(3, 4, movesLeft: 21);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 1, movementValue = 4 });
+        table.Wait(1.5);
+
+        int?[] moved = [13, 20, 30, 40], still = [10, 20, 30, 40];
+        Assert.Equal([lastMover == 0 ? moved : still, still, lastMover == 2 ? moved : still], new[] { 0, 1, 2 }.Select(table.SquaresOf));
+        Assert.DoesNotContain(table.App.Texts(), text => text.StartsWith("Your turn", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_tie_breaker_of_three_draws_their_lines_in_turn_and_then_blinks_the_lane_of_the_named_winner()
     {

@@ -102,6 +102,40 @@ public sealed class SeatingTests
         Assert.Equal([ScriptedTable.Me, null, "Meera", null], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.IsVisible ? seat.PlayerName : null));
     }
 
+    [Theory]
+    [InlineData("CLASSIC", false)]
+    [InlineData("CLASSIC", true)]
+    [InlineData("DICE", false)]
+    [InlineData("DICE", true)]
+    [InlineData("NUMBER", false)]
+    [InlineData("NUMBER", true)]
+    public void A_join_after_a_table_in_play_was_restored_keeps_its_tokens(string mode, bool afterADrop)
+    {
+        var reply = new
+        {
+            isAbleToReconnect = true,
+            tableState = "PLAYING",
+            numberOfPlayers = 2,
+            playerInfo = new[] { ScriptedTable.Player(0, ScriptedTable.Me, [11, 21, 31, 41]), ScriptedTable.Player(2, "Meera", [12, 22, 32, 42]) },
+            playerMoves = Enumerable.Range(0, 24).Select(move => move % 6 + 1),
+            movesLeft = 20,
+            userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 10 },
+            turnTimer = 10,
+        };
+        using var table = ScriptedTable.InPlay(mode, [10, 20, 30, 40], prepare: ScriptedTable.Returning(reply));
+        var (own, meera) = afterADrop ? ([11, 21, 31, 41], [12, 22, 32, 42]) : (new[] { 10, 20, 30, 40 }, new[] { 10, 20, 30, 40 });
+        if (afterADrop)
+            table.DropAndReturn();
+
+        // The room that JOIN_TABLE names need not be the table that the reply names.
+        var playerInfo = new[] { new { playerSeatIndex = 0, userId = ScriptedTable.Me, username = "Me" }, new { playerSeatIndex = 2, userId = "Meera", username = "Meera" } };
+        table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 2, tableId = "room 7" });
+        table.Wait(0.5);
+
+        Assert.Equal(own.Select(square => (int?)square), table.SquaresOf(0));
+        Assert.Equal(meera.Select(square => (int?)square), table.SquaresOf(2));
+    }
+
     [Fact]
     public void A_return_to_a_countdown_leaves_an_open_dialog_open()
     {

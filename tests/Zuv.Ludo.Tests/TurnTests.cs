@@ -358,7 +358,6 @@ public sealed class TurnTests
         (string Name, object Data)[] events =
         [
             ("USER_TURN_START", new { startTurnSeatIndex = 7 }),
-            ("USER_TURN_START", "text"),
             ("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = 0, diceValue = 9 }),
             ("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = -1 }),
             ("MOVE_TOKEN", new { tokenMove = 4, movementValue = 1, updatedScore = new object?[] { null } }),
@@ -373,6 +372,9 @@ public sealed class TurnTests
             ("JOIN_TABLE", Joining(new { playerSeatIndex = 7, userId = "Kabir", username = "Kabir" })),
             ("JOIN_TABLE", Joining(new { playerSeatIndex = 2, userId = "Meera", username = "Meera" })),
             ("JOIN_TABLE", Joining(null)),
+
+            // A turn whose body is no record is a turn of seat 0 without a number, which overtakes the turn above.
+            ("USER_TURN_START", "text"),
         ];
 
         foreach (var (name, data) in events)

@@ -30,6 +30,18 @@ public sealed partial class LudoMatchMakingManager : Component
         RestartCountdown();
     }
 
+    /// <summary>
+    /// The start counts down: from now on the match is left only by asking the server at the table, so neither the exit
+    /// nor the end of the search may lead away behind its back.
+    /// </summary>
+    public void MatchStarts()
+    {
+        if (clock.IsVisible)
+            countdown.Stop();
+        isHeld = false;
+        (clock.IsVisible, exitButton.IsVisible, noUserFoundPopup.IsVisible) = (false, false, false);
+    }
+
     public void SetOpponentUserData(string avtar, string userName)
     {
         (statusText.Text, opponentUsername.Text) = ("Match found", Figures.Excerpt(userName));

@@ -17,6 +17,7 @@ public sealed partial class Notices : Component
         alertButton.OnClick(HideOnServerExitPanel);
         refusalQuitButton.OnClick(game.OnClickExit);
         refusalRetryButton.OnClick(() => game.socketConnection.TryAgain());
+        rejoinRefusedQuitButton.OnClick(game.OnClickExit);
     }
 
     /// <summary>The server's words when it last turned the player away; null while it lets them in.</summary>
@@ -53,8 +54,25 @@ public sealed partial class Notices : Component
 
     public void ShowAlert(string message)
     {
+        // The server's own words take the place of the client's.
+        if (rejoinRefusedPanel.IsOpen)
+            rejoinRefusedPanel.closePopUp();
         alertText.Content = Figures.Excerpt(message);
         alertPanel.Open();
+    }
+
+    /// <summary>Says that the server did not take the player back to the table; an alert of its own says it instead.</summary>
+    public void ShowRejoinRefused()
+    {
+        if (!alertPanel.IsOpen && !rejoinRefusedPanel.IsOpen)
+            rejoinRefusedPanel.Open();
+    }
+
+    /// <summary>The server has seated the player at a table again.</summary>
+    public void HideRejoinRefused()
+    {
+        if (rejoinRefusedPanel.IsOpen)
+            rejoinRefusedPanel.closePopUp();
     }
 
     private void HideOnServerExitPanel()

@@ -33,12 +33,25 @@ public sealed partial class LudoNumberGsNew
 
     public void Alert(AlertMessage record)
     {
+        Halt();
+        game.Notices.ShowAlert(record.data.message);
+    }
+
+    /// <summary>The server does not take the player back to the table, so nothing more can be played at it.</summary>
+    public void RejoinRefused()
+    {
+        Halt();
+        game.Notices.ShowRejoinRefused();
+    }
+
+    /// <summary>Stops the clocks and the turn, and closes the settings, for a notice that leads away from the table.</summary>
+    private void Halt()
+    {
         CancleMainTimer();
         Table.Banners.StopDecreaseCounter(atOnce: true);
         Table.EndTurn();
         HideInfoButtons(0);
         game.Hud.ExitNoBtn();
-        game.Notices.ShowAlert(record.data.message);
     }
 
     public void LeaveTable(LeaveTableEvent leaveTableEvent)

@@ -13,6 +13,12 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
     /// <summary>The table and the own seat of the last seating.</summary>
     private (string? Table, int OwnSeat) seatedAt;
 
+    /// <summary>
+    /// Set once the first turn has begun or a reply has restored a table in play; cleared when the server does not take
+    /// the player back.
+    /// </summary>
+    private bool matchBegun;
+
     /// <summary>Set once a table is known, after which a new connection returns to it.</summary>
     public string? tableId { get; private set; }
 
@@ -45,13 +51,26 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         ReconntionData(data);
     }
 
-    public void ReconnectAcknowledgement(string data) => ReconntionData(data);
+    public void ReconnectAcknowledgement(string data)
+    {
+        // A reply that does not let the player back keeps the record of the table that was left, and its own seat.
+        if (Incoming.Member(data, "data", "isAbleToReconnect")?.ValueKind != JsonValueKind.True && Incoming.Read<SignUpResponceClass.SignUpResponce>(data) is not null)
+        {
+            Incoming.Ignore("a return to the table, which the server refused");
+            matchBegun = false;
+            game.Match.RejoinRefused();
+            return;
+        }
+
+        ReconntionData(data);
+    }
 
     public void JoinTableAcknowledged(JoinTableResponceData data)
     {
         var players = Listed(data.playerInfo);
         game.gameState = GameState.run;
         game.Overlay.StopReconntionAnimation();
+        game.Notices.HideRejoinRefused();
         game.Hud.Emojis.tabelId = Receiver.signUpResponce?.tableId ?? "";
         tableId = data.tableId;
         Table.Header.TableId = data.tableId;
@@ -68,6 +87,9 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         else if (players.Count == data.maxPlayerCount)
             game.Hud.CloseLeaveDialog();
     }
+
+    /// <summary>A turn has begun, so that a later seating no longer clears the board.</summary>
+    public void MatchBegins() => matchBegun = true;
 
     public void LevaeTable(string data)
     {
@@ -94,6 +116,7 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         game.Hud.Emojis.tabelId = reply.tableId;
         tableId = data.tableState;
         RejoinArrangePlayer(reply);
+        matchBegun |= data.tableState == "PLAYING";
         new TableRestoration(game, data).Run();
     }
 
@@ -135,10 +158,13 @@ public sealed class LudoNumbersAcknowledgementHandler(GameManager game)
         return players;
     }
 
-    /// <summary>A player who dropped before the first turn may come back to another table, or another seat of it.</summary>
+    /// <summary>
+    /// A player who dropped before the first turn may come back to another table, or another seat of it. Once the match
+    /// has begun, a seating only names the players again, and the tokens stay where the match has put them.
+    /// </summary>
     private void ClearForAnotherTable(string table, PlayerInfoData? own)
     {
-        if (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat))
+        if (!matchBegun && (table != seatedAt.Table || (own is not null && own.playerSeatIndex != seatedAt.OwnSeat)))
         {
             foreach (var seat in Table.ludoNumberPlayerControl)
                 seat.Clear();

@@ -118,6 +118,7 @@ public sealed class SocketNumberEvnetReceiver(GameManager game)
     {
         gameTimeStartData = record.data;
         Match.GameTimerStart(record.data.waitingTimer);
+        game.matchMakingManager.MatchStarts();
         if (joinTableResponce?.data.playerInfo.Find(player => player is not null && player.userId != signUpResponce?.userId) is { } opponent)
             game.matchMakingManager.SetOpponentUserData(opponent.userProfile, opponent.username);
     }
@@ -126,12 +127,27 @@ public sealed class SocketNumberEvnetReceiver(GameManager game)
     {
         var turn = record.data;
         if (Match.ReturnPlayerFromSeatIndex(turn.startTurnSeatIndex) is null)
-            return;
+        {
+            // The server may still play a seat that was left. Its turn shows nothing, and ends the last one, so that
+            // what the seat moves lands on none of the tokens that stand on the board.
+            if (!IsMarkedAsLeft(turn.startTurnSeatIndex))
+                return;
 
-        (userTurnStart, userTurnCount) = (record, turn.userTurnCount);
-        Match.UserTurnStart(record);
+            game.Table.EndTurn();
+        }
+        else
+        {
+            (userTurnStart, userTurnCount) = (record, turn.userTurnCount);
+            game.ludoNumbersAcknowledgementHandler.MatchBegins();
+            Match.UserTurnStart(record);
+        }
+
         (userStartIndex, diceValue, moveNumberAlltime, isExtraTurn) = (turn.startTurnSeatIndex, turn.diceValue, turn.movesLeft, turn.isExtraTurn);
     }
+
+    /// <summary>Whether the seat was left, also one that a reply marked as left without naming who sat there.</summary>
+    private bool IsMarkedAsLeft(int seatIndex) => game.Table.ludoNumberPlayerControl.Any(seat =>
+        seat.HasLeft && (seat.playerInfoData?.playerSeatIndex ?? (OwnSeat + seat.Place) % BoardGeometry.Places) == seatIndex);
 
     private void OnRoll(DiceAnimationResponce record)
     {

@@ -34,6 +34,35 @@ public sealed class JsonTests
         Assert.Empty(mapped.list!);
     }
 
+    [Theory]
+    [InlineData("""{"count":[1],"name":"kept","list":[1,2]}""", 0, "kept", "1 2", "count")]
+    [InlineData("""{"count":3,"inner":{"count":{},"name":"inside"},"list":"none"}""", 3, "", "", "inner.count list")]
+    [InlineData("""{"count":3,"list":[1,"two",3],"inners":[{"name":"a"},{"count":"x","name":"b"}]}""", 3, "", "", "list inners[1].count")]
+    [InlineData("""{"COUNT":"many","amount":2}""", 0, "", "", "COUNT")]
+    public void A_member_of_another_shape_keeps_its_default_and_the_rest_is_read(string text, int count, string name, string list, string unfit)
+    {
+        // The member by member read is for what game servers send; every other reader still fails the whole read.
+        Assert.Throws<JsonException>(() => Json.Lenient.Read<Sample>(text));
+
+        var record = Json.Lenient.ReadEach<Sample>(text, out var left)!;
+        Assert.Equal((count, name, list, unfit), (record.count, record.name ?? "", string.Join(' ', record.list ?? []), string.Join(' ', left)));
+        if (text.Contains("inside", StringComparison.Ordinal))
+            Assert.Equal(("inside", 0), (record.inner!.name, record.inner.count));
+        if (text.Contains("inners", StringComparison.Ordinal))
+            Assert.Equal("a b", string.Join(' ', record.inners!.Select(inner => inner.name)));
+
+        var mapped = Json.FieldMapped.ReadEach<Sample>(text, out _)!;
+        Assert.Equal(("", 0), (mapped.inner!.inner!.name, mapped.list!.Count == 0 ? 0 : mapped.list.Count - record.list!.Count));
+    }
+
+    [Theory]
+    [InlineData("[1]")]
+    [InlineData("\"text\"")]
+    [InlineData("{")]
+    [InlineData("""{"count":[1],"count":2}""")]
+    public void A_text_that_is_no_object_fails_the_member_by_member_read(string text) =>
+        Assert.ThrowsAny<JsonException>(() => Json.FieldMapped.ReadEach<Sample>(text, out _));
+
     public sealed class Sample
     {
         public int count;
@@ -41,5 +70,6 @@ public sealed class JsonTests
         public string? name;
         public Sample? inner;
         public List<int>? list;
+        public List<Sample>? inners;
     }
 }

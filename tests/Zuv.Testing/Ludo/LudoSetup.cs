@@ -37,4 +37,7 @@ public sealed record LudoSetup(string Mode = "DICE", int Players = 2, int Seed =
     /// the Enter key, which whatever would block the pointer blocks too.
     /// </summary>
     public bool UsesPointer { get; init; }
+
+    /// <summary>The address of a game server of the test's own, reached over real sockets; none plays on the sandbox's.</summary>
+    public string? GameServer { get; init; }
 }

@@ -7,6 +7,8 @@ using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Desktop;
 using Zuv.Ludo;
+using Zuv.Platform;
+using Zuv.Sandbox;
 using Zuv.Sandbox.Catalogue;
 using Zuv.Sandbox.Games;
 using ZUVSDK;
@@ -27,7 +29,8 @@ public sealed class LudoTable : IDisposable
     public LudoTable(LudoSetup setup, Action<TestApp>? prepare = null)
     {
         Setup = setup;
-        App = new TestApp(options => options with { Seed = setup.Seed, ShortMatches = setup.IsShort });
+        Func<SandboxOptions, SandboxOptions> configure = options => options with { Seed = setup.Seed, ShortMatches = setup.IsShort };
+        App = setup.GameServer is null ? new TestApp(configure) : new TestApp(configure) { Sockets = new WebSocketTransport() };
         Token = App.TokenOf("9876543210");
         playerId = (string)Profile["_id"]!;
 
@@ -48,7 +51,7 @@ public sealed class LudoTable : IDisposable
             },
             gameData = new { gameId = offer.Game.Id },
             selfUserDetails = new { userID = PlayerId, displayName = "Aarav", avatar = App.Sandbox.Address + "pictures/avatar-1.png" },
-            socketDetails = new { hostURL = App.Sandbox.Address + "ludo" },
+            socketDetails = new { hostURL = setup.GameServer ?? App.Sandbox.Address + "ludo" },
         };
         opening = new Opening(SceneNames.Ludo, new GameEntry(JsonSerializer.Serialize(new { data })));
         prepare?.Invoke(App);
