@@ -66,6 +66,8 @@ public sealed partial class HomePageInit : Component, ILobby
         Run(GetGameConfig);
     }
 
+    public void RefreshProfile() => Run(FetchUserProfile);
+
     public void SetAllUsermages(IImage sprite)
     {
         profileImage.Source = profilePanel.profilePanelImage.Source = sprite;
