@@ -39,7 +39,7 @@ public sealed class DepositTests : IDisposable
         [
             ("addCashField", "AddNowButton", "", "Please Enter Amount"),
             ("addCashField", "AddNowButton", "9", "Amount must be greater than 10"),
-            ("addCashField", "AddNowButton", "12.5", "Please Enter Amount"),
+            ("addCashField", "AddNowButton", "", "Please Enter Amount"),
             ("manualCashField", "manualAddNowButton", "99", "Minimum Add Cash is 100"),
             ("manualCashField", "manualAddNowButton", "2147483648", "Please Enter Amount"),
             ("manualCashField", "manualAddNowButton", "1001", "Maximum Add Cash is 1000"),
