@@ -79,7 +79,7 @@ public sealed class CanvasScaler : Decorator
                 new(canvas.Left, top, canvas.Width, canvas.Top - top),
                 new(canvas.Left, canvas.Bottom, canvas.Width, bottom - canvas.Bottom),
             ];
-            foreach (var band in bands.Where(band => band is { Width: > 0, Height: > 0 }))
+            foreach (var band in bands.Where(band => band is { Width: >= 0.5, Height: >= 0.5 }))
                 context.FillRectangle(brush, band);
         }
     }
@@ -87,7 +87,8 @@ public sealed class CanvasScaler : Decorator
     /// <summary>Redraws the bands when a cover has come, gone or faded; called after every frame of the stage.</summary>
     internal void RefreshBleeds()
     {
-        List<Bleed> fresh = CanvasBounds.Size == Bounds.Size ? [] : FindBleeds();
+        var hasBands = CanvasBounds.Width < Bounds.Width - 0.5 || CanvasBounds.Height < Bounds.Height - 0.5;
+        List<Bleed> fresh = hasBands ? FindBleeds() : [];
         if (fresh.SequenceEqual(bleeds))
             return;
         bleeds = fresh;
