@@ -17,7 +17,7 @@ public sealed class AccountPanels(ILobby lobby)
 {
     public WalletPanelHandler WalletPanelHandler => field ??= new(new BalancesPage());
 
-    public WalletPanelHandler qrPanelHandler => field ??= new(new ManualDepositPage());
+    public WalletPanelHandler qrPanelHandler => field ??= new(new ManualDepositPage(lobby));
 
     public WalletDepositHandler WalletDepositHandler => OpenedDeposit ??= new(lobby);
 

@@ -18,6 +18,7 @@ public sealed partial class MainWindow : Window
         InitializeComponent();
         this.stage = stage;
         scaler.Child = stage.View;
+        backdrop.Scaler = scaler;
         Icon = new WindowIcon(Art.FileOf("die"));
         // Hinted or sub-pixel glyphs would shimmer whenever a panel scales.
         TextOptions.SetTextRenderingMode(this, TextRenderingMode.Antialias);

@@ -14,7 +14,7 @@ internal static class WarmUp
     /// <summary>Seconds after the lobby is built, when its first answers have come and gone.</summary>
     private const double BoardsAfter = 1;
 
-    private static readonly string[] FirstPictures = ["background", "rays", "logo", "cube", "die"];
+    private static readonly string[] FirstPictures = ["diamond-tile", "rays", "logo", "cube", "die"];
 
     /// <summary>While the toolkit starts: what the first frames need.</summary>
     public static void Begin()

@@ -27,6 +27,10 @@ internal static class MoneyForms
         return parts;
     });
 
+    /// <summary>The backend calls since so many requests had been made, without the pictures that answers lead to.</summary>
+    public static List<string> CallsSince(this TestApp app, int requests) =>
+        [.. app.Backend.All.Skip(requests).Select(request => request.Path).Where(path => !path.StartsWith("pictures/", StringComparison.Ordinal))];
+
     public static TestApp Open(this TestApp app, params string[] buttons)
     {
         foreach (var button in buttons)

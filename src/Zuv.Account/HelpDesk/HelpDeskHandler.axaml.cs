@@ -66,10 +66,11 @@ public sealed partial class HelpDeskHandler : BaseOptionPanel
 
     private void ShowForm(bool isShown) => (generateTicketPanel.IsVisible, ticketTabs.IsVisible) = (isShown, !isShown);
 
+    /// <summary>Shows a list, and marks its tab as every row of tabs marks the open one.</summary>
     private void ShowTab(bool isOpenTab)
     {
-        openTicketBtn.Classes.Set("pushed", openTicketPanel.IsVisible = isOpenTab);
-        resolveTicketBtn.Classes.Set("pushed", resolveTicketPanel.IsVisible = !isOpenTab);
+        (openTicketPanel.IsVisible, resolveTicketPanel.IsVisible) = (isOpenTab, !isOpenTab);
+        ticketTabRow.Selected = isOpenTab ? openTicketBtn : resolveTicketBtn;
     }
 
     private void GoBack()

@@ -62,6 +62,12 @@ public sealed partial class AadharCardKYCHandler : KycForm
             Log.Warning("userKycAadharCard.status : " + userKycAadharCard.status);
     }
 
+    protected override void Lock()
+    {
+        SetReadOnly(true);
+        SubmitDataButton.IsEnabled = UpdateKycButton.IsEnabled = false;
+    }
+
     private void SetReadOnly(bool isReadOnly)
     {
         AadharcardNumberInput.IsEnabled = NameAsperAadhar.IsEnabled = DateOfBirthInput.IsEnabled = !isReadOnly;

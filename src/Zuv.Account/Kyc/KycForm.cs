@@ -48,14 +48,24 @@ public abstract class KycForm : KycPanel
     /// <summary>Notes that the form has been made editable: for a record on show, that is an edit of it.</summary>
     protected void BeginEdit() => isEditing = IsShowOnly;
 
-    /// <summary>Sends the form. Once the backend has taken it, the edit is over: the next profile shows the record read-only again.</summary>
+    /// <summary>
+    /// Sends the form. Once the backend has taken it, the edit is over and the form is locked at once, so that the same card
+    /// cannot go out twice; the next profile shows the record as the backend keeps it. A refusal leaves the form to be mended.
+    /// </summary>
     /// <param name="toastOf">What the player is told of the answer.</param>
     protected void Submit<T>(ApiCall call, Func<T, string?> toastOf) where T : Envelope => submitting.StartIfIdle(() => Run(async () =>
     {
         if (await call.Send<T>() is not { } answer)
             return;
         if (answer.statusCode == 200)
+        {
             isEditing = false;
+            Lock();
+        }
+
         Toast(toastOf(answer));
     }));
+
+    /// <summary>Makes the fields, the pictures and the buttons unusable until a profile says what the card's record allows.</summary>
+    protected abstract void Lock();
 }

@@ -60,6 +60,12 @@ public sealed partial class PanCardKYCHandler : KycForm
             Log.Warning("PanCardKYCHandler Status : " + userKycPanCard.status);
     }
 
+    protected override void Lock()
+    {
+        SetReadOnly(true);
+        SubmitDataButton.IsEnabled = UpdateDataButton.IsEnabled = false;
+    }
+
     private void SetReadOnly(bool isReadOnly)
     {
         NameAsPerPAN.IsEnabled = PANNumber.IsEnabled = DateOfBirthInput.IsEnabled = !isReadOnly;

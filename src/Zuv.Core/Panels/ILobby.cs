@@ -21,5 +21,8 @@ public interface ILobby
     /// <summary>Fetches the profile and the app configuration again.</summary>
     void UpdateProfileData();
 
+    /// <summary>Fetches the profile alone again, for balances that the backend has just changed.</summary>
+    void RefreshProfile();
+
     void SetAllUsermages(IImage sprite);
 }

@@ -111,7 +111,11 @@ public sealed class Stage : IDisposable
     public void Post(Action action) => Scheduler.Post(action);
 
     /// <summary>Runs one frame at the clock's present time.</summary>
-    public void Step() => Scheduler.Step(() => Guard.Run(ChangeScene));
+    public void Step()
+    {
+        Scheduler.Step(() => Guard.Run(ChangeScene));
+        (View.Parent as CanvasScaler)?.RefreshBleeds();
+    }
 
     /// <summary>Asks whoever shows the stage to end the program.</summary>
     public void Quit() => Post(() => Quitting?.Invoke());

@@ -64,6 +64,32 @@ public sealed class Sprite : IImage
 
     public void Draw(DrawingContext context, Rect sourceRect, Rect destRect) => context.Custom(new Drawing(this, sourceRect, destRect));
 
+    /// <summary>Fills an area with copies of the picture side by side, one of them at the place and the size of the tile.</summary>
+    public void DrawTiled(DrawingContext context, Rect area, Rect tile) => context.Custom(new Tiling(this, area, tile));
+
+    private sealed record Tiling(Sprite Sprite, Rect Bounds, Rect Tile) : ICustomDrawOperation
+    {
+        public bool HitTest(Point p) => Bounds.Contains(p);
+
+        public bool Equals(ICustomDrawOperation? other) => Equals(other as Tiling);
+
+        public void Render(ImmediateDrawingContext context)
+        {
+            using var skia = context.TryGetFeature<ISkiaSharpApiLeaseFeature>()?.Lease();
+            if (skia is null)
+                return;
+            var (scaleX, scaleY) = ((float)(Tile.Width / Sprite.Size.Width), (float)(Tile.Height / Sprite.Size.Height));
+            var place = SKMatrix.CreateScaleTranslation(scaleX, scaleY, (float)Tile.X, (float)Tile.Y);
+            using var shader = Sprite.image.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, place);
+            using var paint = new SKPaint { Shader = shader, Color = SKColors.White.WithAlpha((byte)(255 * skia.CurrentOpacity)) };
+            skia.SkCanvas.DrawRect(Bounds.ToSKRect(), paint);
+        }
+
+        public void Dispose()
+        {
+        }
+    }
+
     private sealed record Drawing(Sprite Sprite, Rect Source, Rect Bounds) : ICustomDrawOperation
     {
         public bool HitTest(Point p) => Bounds.Contains(p);

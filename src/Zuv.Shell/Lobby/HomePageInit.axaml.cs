@@ -68,6 +68,8 @@ public sealed partial class HomePageInit : Component, ILobby
         AskForGamesUnlessListed();
     }
 
+    public void RefreshProfile() => Run(FetchUserProfile);
+
     public void SetAllUsermages(IImage sprite)
     {
         profileImage.Source = profilePanel.profilePanelImage.Source = sprite;

@@ -7,7 +7,11 @@ namespace Zuv.Snakes.Table;
 /// <summary>A scrim whose one child is a panel that scales in and out.</summary>
 public sealed class TablePopup : Modal
 {
-    public TablePopup() => (IsVisible, Background) = (false, ZuvTheme.Brush("Scrim"));
+    public TablePopup()
+    {
+        (IsVisible, Background) = (false, ZuvTheme.Brush("Scrim"));
+        CanvasScaler.SetBleeds(this, true);
+    }
 
     private Control Frame => Children[0];
 

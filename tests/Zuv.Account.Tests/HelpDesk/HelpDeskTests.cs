@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Account.HelpDesk;
 using Zuv.Core.Session;
+using Zuv.Core.Theme;
 using Zuv.Testing;
 
 namespace Zuv.Account.Tests.HelpDesk;
@@ -123,6 +124,24 @@ public sealed class HelpDeskTests : IDisposable
         Assert.Equal(["13/03/2026"], Dates());
 
         IEnumerable<string?> Dates() => app.Visible<TextBlock>().Where(text => text.Name == "ticketDateText").Select(text => text.Text);
+    }
+
+    [Fact]
+    public void The_open_list_is_marked_as_every_row_of_tabs_marks_its_choice()
+    {
+        OpenTickets();
+        Assert.Equal("Open Tickets", Chosen());
+        app.Screenshot("help/open-tab");
+        app.Tap("Resolved Tickets");
+        Assert.Equal("Resolved Tickets", Chosen());
+
+        // The wallet's history marks its choice the same way.
+        app.Tap("Close");
+        app.Tap("WalletButton");
+        app.Tap("WalletHistoryButton");
+        Assert.Equal("Transactions", Chosen());
+
+        string? Chosen() => Assert.Single(app.Visible<Button>(), tab => tab.Background == ZuvTheme.Brush("Gold") && tab.Classes.Contains("chip")).Content as string;
     }
 
     [Fact]

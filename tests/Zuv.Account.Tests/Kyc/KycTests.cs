@@ -28,6 +28,11 @@ public sealed class KycTests : IDisposable
         Assert.Contains(app.Log, entry => entry.Message == app.Sandbox.Address + "userKYC/aadharCard");
         app.Pick("BrowseBackImageButton", MoneyForms.SomePicture);
         app.PressTwice("SubmitDataButton", "userKYC/aadharCard");
+        // Taken, the form is locked at once, before any profile: a second Submit cannot go out.
+        Assert.Equal("Aadhaar card submitted for review.", app.Toast);
+        Assert.Equal((false, true, false), (CanUse("AadharcardNumberInput"), app.Find<PictureButton>("BrowseFrontImageButton").IsReadOnly, CanUse("SubmitDataButton")));
+        app.Screenshot("kyc/aadhaar-sent");
+        Submit();
         Assert.Equal(
             [
                 "aadharName=Asha Rao", "dateOfBirth=05-09-1990", "aadharCardNumber=234523452345", "isAutomaticVerify=false",
@@ -85,9 +90,11 @@ public sealed class KycTests : IDisposable
 
         PickDate(2000, 2, 29);
         app.Backend.Answer(Create, """{"statusCode":400,"msg":"Unknown PAN","message":"Refused"}""", 400);
-        Assert.Equal("Unknown PAN", Submit());
+        Assert.Equal(("Unknown PAN", true, true), (Submit(), CanUse("PANNumber"), CanUse("SubmitDataButton")));
         app.Backend.Restore(Create);
-        Assert.Equal("PAN card submitted for review.", Submit());
+        Assert.Equal(("PAN card submitted for review.", false, false), (Submit(), CanUse("PANNumber"), CanUse("SubmitDataButton")));
+        Submit();
+        Assert.Equal(2, app.Backend.Received(Create).Count);
         Assert.Equal(["panCardNumber=PQRST6789Z", "panName=Asha Rao", "dateOfBirth=29-02-2000"], app.Backend.Last(Create).Parts());
         app.RefreshInLobby().Open("WalletButton", "VerifyKYCButton", "PanCardKycButton");
         Assert.Equal((false, false), (CanUse("UpdateKycButton"), CanUse("SubmitDataButton")));

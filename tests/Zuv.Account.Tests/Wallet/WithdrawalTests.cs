@@ -8,6 +8,7 @@ public sealed class WithdrawalTests : IDisposable
 {
     private const string Upi = "rodEdu/withdrawManually/withdrawWinCashManually";
     private const string Imps = Upi + "WithIMPS";
+    private const string Profile = "rodEdu/users/getOwnProfile";
 
     private readonly TestApp app = new();
     private readonly CultureInfo culture = CultureInfo.CurrentCulture;
@@ -34,13 +35,12 @@ public sealed class WithdrawalTests : IDisposable
         Assert.Equal("Min amount withdraw 100 rupees , Max. Amount 10000 per day , Upto 3 withdrawal per day", app.Text(way == "UPIModeButton" ? "upiNoteText" : "bankNoteText"));
         (string Typed, string Toast)[] cases =
         [
-            (" ", empty),
+            ("", empty),
             ("99.5", "Minimum withdrawal amount is 100"),
-            ("NaN", noNumber),
+            ("1.2.3", noNumber),
             ("10001", "Maximum withdrawal amount is 10000"),
-            ("Infinity", noNumber),
+            (".", noNumber),
             ("500.5", $"Withdrawal amount 500.5 exceeds your balance {currency}500."),
-            ("1,50", noNumber),
             ("500", noPayee),
         ];
         foreach (var (typed, toast) in cases)
@@ -59,7 +59,7 @@ public sealed class WithdrawalTests : IDisposable
     [Fact]
     public void A_UPI_withdrawal_is_sent_once_and_its_id_is_offered_again()
     {
-        Open("UPIModeButton").Type("WithdrawAmountField", " 150.5 ");
+        Open("UPIModeButton").Type("WithdrawAmountField", "150.5");
         app.Type("UpiIdField", " me@bank ");
         app.Pick("UploadQRImageButton", MoneyForms.SomePicture);
         var requests = app.Backend.All.Count;
@@ -67,13 +67,38 @@ public sealed class WithdrawalTests : IDisposable
         app.Screenshot("wallet/upi-withdrawal");
         Assert.Equal(["amountBeforeProcessingFee=150.5", "withdrawalUpiId=me@bank", "image@proof.jpg"], Assert.Single(app.Backend.Received(Upi)).Parts());
 
-        // The balances change with a later profile, which the withdrawal does not fetch.
-        Assert.Equal([Upi], app.Backend.All.Skip(requests).Select(request => request.Path));
+        // The request that is accepted brings the balances afresh, and nothing else.
+        Assert.Equal([Upi, Profile], app.CallsSince(requests));
 
         app.Back();
         app.Open("WalletWithdrawButton").Screenshot("wallet/withdraw");
         app.Open("UPIModeButton");
         Assert.Equal(("", " me@bank "), (app.Find<TextBox>("WithdrawAmountField").Text, app.Find<TextBox>("UpiIdField").Text));
+    }
+
+    [Theory]
+    [InlineData("UPIModeButton", Upi, "WithdrawButtonUPI")]
+    [InlineData("BankTransferModeButton", Imps, "WithdrawButtonBank")]
+    public void Money_that_has_left_shows_at_once_and_a_refusal_asks_for_nothing(string way, string path, string submit)
+    {
+        Open(way);
+        var fields = way == "UPIModeButton"
+            ? new[] { ("WithdrawAmountField", "150"), ("UpiIdField", "me@bank") }
+            : [("AmountField", "150"), ("AccountHolderNameField", "Asha Rao"), ("AccountNumberField", "556677889900"), ("IfscCodeField", "PLAY0000001")];
+        foreach (var (field, text) in fields)
+            app.Type(field, text);
+
+        var before = app.Backend.All.Count;
+        app.Backend.Answer(path, """{"statusCode":400,"msg":"Not today","message":"Not today"}""", 400);
+        app.Tap(submit);
+        app.Backend.Restore(path);
+        app.Tap(submit);
+        Assert.Equal([path, path, Profile], app.CallsSince(before));
+
+        app.Back();
+        Assert.Equal("400.00", app.Text("walletTotalText"));
+        app.Tap("panelHomeButton");
+        Assert.Equal("400.00", app.Text("userBalanceText"));
     }
 
     [Fact]

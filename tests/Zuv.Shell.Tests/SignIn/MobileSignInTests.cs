@@ -57,7 +57,10 @@ public sealed class MobileSignInTests : IDisposable
         app.Tap("termsToggle");
         app.Tap("Get OTP");
         Assert.Equal("Please Enter Mobile Number.", app.Toast);
+        // The field takes digits and blanks alone.
         app.Type("phoneInput", "98765 43210");
+        app.Type("phoneInput", "+91 98765 43210");
+        Assert.Equal("98765 43210", app.Find<TextBox>("phoneInput").Text);
         app.Tap("Get OTP");
         Assert.Equal("Please enter valid Phone Number", app.Toast);
         Assert.Empty(app.Backend.Received(Send));

@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Zuv.Account.HelpDesk;
 using Zuv.Core.Backend;
 using Zuv.Core.Overlays;
+using Zuv.Core.Panels;
 using Zuv.Core.Pictures;
 using Zuv.Core.Session;
 using Zuv.Engine;
@@ -15,13 +16,15 @@ public sealed partial class ManualDepositPage : WalletPage
 {
     private const string PickerTitle = "Select Profile Photo";
 
+    private readonly ILobby lobby;
     private readonly JobSlot submitting = new();
     private byte[]? selectedFrontImageBytes;
     private string? supportNumber;
 
-    public ManualDepositPage()
+    public ManualDepositPage(ILobby lobby)
     {
         InitializeComponent();
+        this.lobby = lobby;
         tabs.Selected = bank1Button;
         bank1Button.OnClick(() => SelectBank(isFirstBank: true));
         bank2Button.OnClick(() => SelectBank(isFirstBank: false));
@@ -91,6 +94,9 @@ public sealed partial class ManualDepositPage : WalletPage
         if (await call.Send<ProfileOnlyResponse>() is not { } answer)
             return;
         Toast(answer.message);
+        // The balances are the backend's to change: an accepted claim brings them afresh, a refused one nothing.
+        if (answer.statusCode == 200)
+            lobby.RefreshProfile();
     }
 
     private async Task WhatsappSupport()

@@ -59,8 +59,10 @@ public sealed partial class WalletWithdrawHandler
     private async Task WithdrawWinCashManuallyWithIMPSRaw(float amount, string bank, string accountHolderName, string accountNumber, string ifscCode)
     {
         var call = new ApiCall(Urls.WithdrawUrlBankForm, new { amountBeforeProcessingFee = amount, bank, accountHolderName, accountNumber, IFSCCode = ifscCode });
-        if (await call.Send<WithdrawBankRoot>() is { } answer)
-            Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours" : answer.GetMessage());
+        if (await call.Send<WithdrawBankRoot>() is not { } answer)
+            return;
+        Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours" : answer.GetMessage());
+        ShowNewBalance(answer.statusCode);
     }
 
     /// <summary>An entry of the drop-down, which would take two equal texts for one entry.</summary>

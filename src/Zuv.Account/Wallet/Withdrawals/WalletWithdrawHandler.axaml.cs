@@ -74,6 +74,14 @@ public sealed partial class WalletWithdrawHandler : BaseOptionPanel
             return;
         var answer = call.Read<WithdrawBankRoot>(text);
         Toast(new[] { answer?.message, answer?.msg }.FirstOrDefault(said => !string.IsNullOrWhiteSpace(said)) ?? WalletTexts.SomethingWentWrong);
+        ShowNewBalance(answer?.statusCode);
+    }
+
+    /// <summary>Money that has left the wallet must not stay on screen: an accepted request brings the balances afresh, a refused one nothing.</summary>
+    private void ShowNewBalance(int? statusCode)
+    {
+        if (statusCode == 200)
+            homePageInit.RefreshProfile();
     }
 
     /// <summary>Holds the QR code that the player picked; the button shows it already.</summary>
