@@ -56,6 +56,63 @@ public sealed class WithdrawalTests : IDisposable
         Assert.DoesNotContain(app.Backend.All, request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("UPIModeButton", "WithdrawAmountField", "WithdrawButtonUPI", "₹", "Invalid amount format.")]
+    [InlineData("BankTransferModeButton", "AmountField", "WithdrawButtonBank", "", "Please enter a valid amount.")]
+    public void The_whole_balance_can_be_withdrawn_and_a_paisa_more_never(string way, string field, string submit, string currency, string inexact)
+    {
+        app.Succeed("rodEdu/settingConfig/getConfig", new { CONFIG = new { MINIMUM_WITHDRAW_CASH = 1, MAXIMUM_WITHDRAW_CASH = 20_000_000 } });
+        (float Deposit, float Winnings, string Typed, string? Refusal)[] cases =
+        [
+            (0.75f, 0.26f, "1.01", null),
+            (0.75f, 0.26f, "1.02", $"Withdrawal amount 1.02 exceeds your balance {currency}1.01."),
+            (100_000.25f, 0, "100000.25", null),
+            (100_000.25f, 23_456.49f, "123456.74", null),
+            (100_000.25f, 23_456.49f, "123456.75", $"Withdrawal amount 123456.75 exceeds your balance {currency}123456.74."),
+            (12_345_678, 0, "12345678", null),
+            (12_345_678, 0, "12345679", $"Withdrawal amount 12345679 exceeds your balance {currency}12345678."),
+
+            // A float carries no paise at this size: sent, it would be another amount than the one typed.
+            (12_345_678, 0, "12345677.5", inexact),
+        ];
+        app.SignIn().Open("WalletButton");
+        foreach (var (deposit, winnings, typed, refusal) in cases)
+        {
+            app.Backend.Answer("rodEdu/users/getOwnProfile", Platform.Json.Lenient.Write(new { statusCode = 200, data = new { cash = deposit, winCash = winnings, bonus = 1 } }));
+            app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton", way).Type(field, typed);
+            FillPayee(way);
+            var sent = app.Backend.All.Count(request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
+            app.Tap(submit, 0.5);
+            if (refusal is not null)
+            {
+                Assert.Equal(refusal, app.Toast);
+                Assert.Equal(sent, app.Backend.All.Count(request => request.Path.StartsWith(Upi, StringComparison.Ordinal)));
+            }
+            else if (way == "UPIModeButton")
+            {
+                Assert.Equal("amountBeforeProcessingFee=" + typed, app.Backend.Last(Upi).Parts()[0]);
+            }
+            else
+            {
+                Assert.Equal(typed, app.Backend.Last(Imps).Json["amountBeforeProcessingFee"]!.ToJsonString());
+            }
+
+            app.Back();
+        }
+    }
+
+    private void FillPayee(string way)
+    {
+        if (way == "UPIModeButton")
+        {
+            app.Type("UpiIdField", "me@bank");
+            return;
+        }
+
+        foreach (var (field, text) in new[] { ("AccountHolderNameField", "Asha Rao"), ("AccountNumberField", "556677889900"), ("IfscCodeField", "PLAY0000001") })
+            app.Type(field, text);
+    }
+
     [Fact]
     public void A_UPI_withdrawal_is_sent_once_and_its_id_is_offered_again()
     {
