@@ -165,6 +165,9 @@ public sealed class WithdrawalTests : IDisposable
         app.Type("IfscCodeField", "PLAY0000001");
         Assert.Equal("Wrong code", app.Open("WithdrawButtonBank").Toast);
         Assert.Equal("first", (string?)app.Backend.Last(Imps).Json["bank"]);
+        app.Wait(3);
+        app.Backend.Answer(Imps, """{"statusCode":400,"msg":"","message":" "}""", 400);
+        Assert.Equal("Something went wrong.", app.Open("WithdrawButtonBank").Toast);
 
         app.Open("myDropdown").Screenshot("wallet/bank-withdrawal");
         app.Back();
@@ -174,7 +177,7 @@ public sealed class WithdrawalTests : IDisposable
         Assert.Equal("Your withdraw will be credited within 6 Hours", app.Toast);
         Assert.Equal(
             """{"amountBeforeProcessingFee":150.5,"bank":"second","accountHolderName":"Asha Rao","accountNumber":"556677889900","IFSCCode":"PLAY0000001"}""",
-            Assert.Single(app.Backend.Received(Imps).Skip(1)).Body);
+            Assert.Single(app.Backend.Received(Imps).Skip(2)).Body);
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("556677889900"));
 
         // A list that is refused leaves the banks and the choice as they were.
@@ -184,7 +187,7 @@ public sealed class WithdrawalTests : IDisposable
         foreach (var (field, text) in new[] { ("AmountField", "150.5"), ("AccountNumberField", "556677889900"), ("AccountHolderNameField", "Asha Rao"), ("IfscCodeField", "PLAY0000001") })
             app.Type(field, text);
         app.Tap("WithdrawButtonBank");
-        Assert.Equal((3, "second"), (app.Backend.Received(Imps).Count, (string?)app.Backend.Last(Imps).Json["bank"]));
+        Assert.Equal((4, "second"), (app.Backend.Received(Imps).Count, (string?)app.Backend.Last(Imps).Json["bank"]));
 
         // An empty list takes the choice with it, so that no bank is sent that the drop-down no longer shows.
         app.Succeed("rodEdu/wallet/getBankList", Array.Empty<object>());
@@ -193,7 +196,7 @@ public sealed class WithdrawalTests : IDisposable
         foreach (var (field, text) in new[] { ("AmountField", "150.5"), ("AccountNumberField", "556677889900"), ("AccountHolderNameField", "Asha Rao"), ("IfscCodeField", "PLAY0000001") })
             app.Type(field, text);
         Assert.Equal("All bank details are required.", app.Open("WithdrawButtonBank").Toast);
-        Assert.Equal(3, app.Backend.Received(Imps).Count);
+        Assert.Equal(4, app.Backend.Received(Imps).Count);
     }
 
     private TestApp Open(string way) => app.SignIn().Open("WalletButton", "WalletWithdrawButton", way);

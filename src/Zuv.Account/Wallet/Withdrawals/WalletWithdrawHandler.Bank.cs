@@ -59,8 +59,10 @@ public sealed partial class WalletWithdrawHandler
     private async Task WithdrawWinCashManuallyWithIMPSRaw(float amount, string bank, string accountHolderName, string accountNumber, string ifscCode)
     {
         var call = new ApiCall(Urls.WithdrawUrlBankForm, new { amountBeforeProcessingFee = amount, bank, accountHolderName, accountNumber, IFSCCode = ifscCode });
+        // A refusal without words still says that it is one.
         if (await call.Send<WithdrawBankRoot>() is { } answer)
-            Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours" : answer.GetMessage());
+            Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours"
+                : string.IsNullOrWhiteSpace(answer.GetMessage()) ? WalletTexts.SomethingWentWrong : answer.GetMessage());
     }
 
     /// <summary>An entry of the drop-down, which would take two equal texts for one entry.</summary>
