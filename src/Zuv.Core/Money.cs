@@ -12,14 +12,15 @@ public static class Money
     private const float Beyond = 1e24f;
 
     /// <summary>Exactly two decimals, rounded from the amount as it is written: 125.50.</summary>
-    public static string Fixed(float amount) => Exact(amount).ToString("F2", CultureInfo.InvariantCulture);
+    public static string Fixed(float amount) =>
+        IsWritable(amount) ? Exact(amount).ToString("F2", CultureInfo.InvariantCulture) : Fixed((double)amount);
 
     /// <summary>Exactly two decimals: 125.50.</summary>
     public static string Fixed(double amount) => amount.ToString("F2", CultureInfo.InvariantCulture);
 
     /// <summary>The float's shortest round-trip form, without trailing zeros or an exponent: 10, 12.5, 123456.74, 12345678.</summary>
     public static string General(float amount) =>
-        float.IsFinite(amount) && Math.Abs(amount) < Beyond ? General(Exact(amount)) : amount.ToString(CultureInfo.InvariantCulture);
+        IsWritable(amount) ? General(Exact(amount)) : amount.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A sum of amounts, written as <see cref="General(float)"/> writes one.</summary>
     public static string General(decimal amount) => amount.ToString("0.############################", CultureInfo.InvariantCulture);
@@ -45,4 +46,6 @@ public static class Money
         && decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var typed) && typed == Exact(amount)
             ? amount
             : null;
+
+    private static bool IsWritable(float amount) => float.IsFinite(amount) && Math.Abs(amount) < Beyond;
 }
