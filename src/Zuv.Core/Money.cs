@@ -2,12 +2,50 @@ using System.Globalization;
 
 namespace Zuv.Core;
 
-/// <summary>Amounts of rupees as text, the same under every system language.</summary>
+/// <summary>
+/// Amounts of rupees as text, the same under every system language. An amount travels as a float; the number that it
+/// stands for is its shortest form that reads back as the same float, which is what the player typed or the server sent.
+/// </summary>
 public static class Money
 {
-    /// <summary>Exactly two decimals: 125.50.</summary>
-    public static string Fixed(double amount) => amount.ToString("f2", CultureInfo.InvariantCulture);
+    // Far beyond any balance, and still within what a decimal holds in paise.
+    private const float Beyond = 1e24f;
 
-    /// <summary>Up to seven significant digits, without trailing zeros or an exponent: 10, 12.5, 0.125.</summary>
-    public static string General(float amount) => amount.ToString("0.#######", CultureInfo.InvariantCulture);
+    /// <summary>Exactly two decimals, rounded from the amount as it is written: 125.50.</summary>
+    public static string Fixed(float amount) =>
+        IsWritable(amount) ? Exact(amount).ToString("F2", CultureInfo.InvariantCulture) : Fixed((double)amount);
+
+    /// <summary>Exactly two decimals: 125.50.</summary>
+    public static string Fixed(double amount) => amount.ToString("F2", CultureInfo.InvariantCulture);
+
+    /// <summary>The float's shortest round-trip form, without trailing zeros or an exponent: 10, 12.5, 123456.74, 12345678.</summary>
+    public static string General(float amount) =>
+        IsWritable(amount) ? General(Exact(amount)) : amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A sum of amounts, written as <see cref="General(float)"/> writes one.</summary>
+    public static string General(decimal amount) => amount.ToString("0.############################", CultureInfo.InvariantCulture);
+
+    /// <summary>The number that the float stands for: 123456.74f is 123456.74, not the 123456.7421875 that it holds.</summary>
+    public static decimal Exact(float amount) => amount switch
+    {
+        float.NaN => 0,
+        >= Beyond => (decimal)Beyond,
+        <= -Beyond => -(decimal)Beyond,
+        _ => decimal.Parse(amount.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture),
+    };
+
+    /// <summary>
+    /// Whole paise, half a paisa rounded up. Every balance check compares these, so that a balance can always be spent
+    /// whole, and a float sum of purses that falls a hair short of what the player sees counts as what they see.
+    /// </summary>
+    public static decimal Paise(float amount) => Math.Round(Exact(amount) * 100, MidpointRounding.AwayFromZero);
+
+    /// <summary>The amount that was typed, or null when it is no number, or one that a float cannot carry unchanged.</summary>
+    public static float? Parse(string text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount) && float.IsFinite(amount)
+        && decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var typed) && typed == Exact(amount)
+            ? amount
+            : null;
+
+    private static bool IsWritable(float amount) => float.IsFinite(amount) && Math.Abs(amount) < Beyond;
 }

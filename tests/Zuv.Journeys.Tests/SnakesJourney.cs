@@ -55,7 +55,7 @@ public sealed class SnakesJourney : IDisposable
         window.Screenshot("snakes-four");
         window.Click(76, 84);
         window.Watch();
-        window.Click(320, 1205);
+        window.Click(320, 1024);
         Assert.Equal(0, window.Client.WaitForExit());
     }
 

@@ -43,7 +43,7 @@ public sealed class TutorialTests
         }
 
         app.Screenshot($"ludo/tutorial-{name}-end");
-        Assert.Equal((true, "100 100"), (app.Sees("If scores are equal, the token that has come furthest wins 5 points."), Scores()));
+        Assert.Equal((true, "100 100"), (app.Sees("On equal scores, a tie-breaker compares the tokens that have come furthest, and its winner gets 5 points."), Scores()));
         Assert.Empty(app.Wire.Attempts);
         app.Tap("Let's play", thenWait: 3);
 

@@ -1,3 +1,4 @@
+using Zuv.Account.Wallet;
 using Zuv.Core.Backend;
 using Zuv.Core.Panels;
 using Zuv.Engine;
@@ -21,7 +22,8 @@ public sealed partial class TDSHandler : BaseOptionPanel
         if (answer is not { success: true, data: { } tds })
         {
             Log.Warning("⚠️ TDS response parsed but data is null.");
-            Toast(answer?.message);
+            if (answer is not null)
+                Toast(string.IsNullOrWhiteSpace(answer.message) ? WalletTexts.SomethingWentWrong : answer.message);
             return;
         }
 

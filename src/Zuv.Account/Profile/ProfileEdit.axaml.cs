@@ -121,9 +121,10 @@ public sealed partial class ProfileEdit : BaseOptionPanel
             form.Add(FormSection.Jpeg("profileImage", selectedImageBytes, "profile.jpg"));
 
         var call = new ApiCall(Urls.UpdateProfile) { Form = form, LogLabel = "Res_Value : Response: ", TransferErrorLabel = "Res_check + Error: " };
-        var answer = await call.Send<ProfileOnlyResponse>();
-        Toast(answer?.message);
-        if (answer is { statusCode: 200 })
+        if (await call.Send<ProfileOnlyResponse>() is not { } answer)
+            return;
+        Toast(answer.message);
+        if (answer.statusCode == 200)
             homePageInit.UpdateProfileData();
     }
 }

@@ -33,7 +33,8 @@ public sealed partial class SelectedGameLeaderBoard : BaseOptionPanel
         var answer = await new ApiCall(path, body) { TokenHeader = "token", LogLabel = $"Res_Value + {name} Response : " }.Send<T>();
         if (answer is { statusCode: 200 })
             return answer;
-        Toast(answer?.message);
+        if (answer is not null)
+            Toast(answer.message);
         return null;
     }
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Avalonia.Controls;
+using Zuv.Core;
 using Zuv.Core.Pictures;
 using Zuv.Engine;
 
@@ -20,7 +22,7 @@ public sealed partial class UserEarningGame : UserControl
 
     public void Setup(float earning, string? gameName, string? iconUrl)
     {
-        (earningsText.Text, gameNameText.Text) = (FormattableString.Invariant($"Rs.{earning:0.##}"), gameName);
+        (earningsText.Text, gameNameText.Text) = ("Rs." + Money.Exact(earning).ToString("0.##", CultureInfo.InvariantCulture), gameName);
         LoadImage(iconUrl);
     }
 

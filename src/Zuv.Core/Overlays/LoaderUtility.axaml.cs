@@ -35,10 +35,12 @@ public sealed partial class LoaderUtility : Component
     }
 
     /// <summary>Shows the overlay until the work ends, even if whoever waits for that work is gone by then.</summary>
-    public Task<T> During<T>(Task<T> work)
+    /// <param name="shownAlready">The caller has shown the overlay for this work, and a second fade-in would only flicker.</param>
+    public Task<T> During<T>(Task<T> work, bool shownAlready = false)
     {
         var hidden = new TaskCompletionSource<T>();
-        Show();
+        if (!shownAlready)
+            Show();
         Run(async () =>
         {
             await Task.WhenAny(work);

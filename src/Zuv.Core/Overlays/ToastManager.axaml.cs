@@ -26,10 +26,13 @@ public sealed partial class ToastManager : Component
     /// <summary>The message on screen, if any.</summary>
     public string? Message => IsVisible ? toastText.Text : null;
 
+    /// <summary>Shows the message for three seconds. A message without a word shows nothing, and leaves the last toast as it was.</summary>
     /// <param name="customDuration">Ignored: every toast lasts three seconds.</param>
     public void ShowToast(string? message, float? customDuration = null)
     {
-        toastText.Text = message ?? "";
+        if (string.IsNullOrWhiteSpace(message))
+            return;
+        toastText.Text = message;
         showing.Restart(() => Run(async () =>
         {
             IsVisible = true;

@@ -3,12 +3,13 @@ using Zuv.Core.Theme;
 
 namespace LudoClassic;
 
-/// <summary>The rules of the mode that is being played.</summary>
+/// <summary>What the table of the mode shows and lets the player do. Every other rule is the game server's, and may change.</summary>
 internal sealed class HelpPage : Decorator
 {
-    private static readonly Rule Capture = new("pawn-red", "Capture", "Land on a lone opposing token to send it back. Stars and start squares are safe.");
-    private static readonly Rule Lives = new("heart", "Mind the timer", "A missed turn costs a life, and the third puts you out.");
-    private static readonly Rule Points = new("coins", "Score", "Every square is a point, and a token home is 56 more. A captured token loses its points.");
+    private static readonly Rule Capture = new("pawn-red", "Capture", "A move may capture a rival token, which goes back to the start of its path.");
+    private static readonly Rule Lives = new("heart", "Mind the timer", "Make your move before the ring runs out. Each turn that you miss marks one of your three lives.");
+    private static readonly Rule Points = new("coins", "Score", "Every player's score shows on their seat. The game server counts the points of each move.");
+    private static readonly Rule Home = new("trophy", "Home", "A token can move only if the number takes it no further than home. The game server names the winner when the match ends.");
 
     public HelpPage(string mode)
     {
@@ -21,21 +22,19 @@ internal sealed class HelpPage : Decorator
     {
         GameManager.Number =>
         [
-            new("cube", "Play your number", "Everybody is dealt the same 24 numbers. Tap a token to move it by the next one."),
-            Points, Capture, Lives,
-            new("trophy", "Win", "The highest score after the last move wins."),
+            new("cube", "Play your number", "There is no die: your 24 numbers are dealt in advance. In your turn, tap a glowing token to move it by the current number."),
+            Points, Capture, Lives, Home,
         ],
         GameManager.Dice =>
         [
-            new("die", "Roll and move", "Tap the die, then a token. A six, a capture or a token home earns another turn."),
-            Points, Capture, Lives,
-            new("trophy", "Win", "The highest score when the clock runs out wins."),
+            new("die", "Roll and move", "Your tokens start on the path. In your turn, tap the die, then a glowing token."),
+            Points, Capture, Lives, Home,
         ],
         _ =>
         [
-            new("die", "Roll and move", "Tap the die, then a token. Only a six brings a token out of the yard, and it earns another turn."),
-            Capture, Lives,
-            new("trophy", "Win", "Be the first to bring all four tokens home. The last step must be exact."),
+            new("die", "Roll and move", "In your turn, tap the die, then a glowing token. Your tokens start in the yard, and only a six brings one out."),
+            Capture with { Text = "A move may capture a rival token, which goes back to its yard." },
+            Lives, Home,
         ],
     };
 

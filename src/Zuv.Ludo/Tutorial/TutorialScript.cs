@@ -5,33 +5,34 @@ internal static class TutorialScript
 {
     public const string Homecoming = "Reaching home with a token will score points as well";
 
-    public const string TieBreaker = "If scores are equal, the token that has come furthest wins 5 points.";
+    public const string TieBreaker = "On equal scores, a tie-breaker compares the tokens that have come furthest, and its winner gets 5 points.";
 
-    private const string Welcome = "Welcome to Ludo! Every square that your tokens move scores a point.";
+    private const string Welcome = "Welcome to Ludo! Your moves earn points.";
     private const string FirstMove = "Tap your token to move it 3 squares.";
-    private const string Capture = "Tap your token to capture. The other token goes back and loses its points.";
+    private const string Ending = "When the match ends, the game server names the winner.";
+    private const string Capture = "Tap your token to capture the other one. It goes back to the start of its path.";
 
     public static IReadOnlyList<string> TutorialMessages { get; } =
     [
         Welcome,
         "When it is your turn, tap the die to roll it.",
         FirstMove,
-        "That is 3 points! Score as many as you can before the time is up.",
+        "That is 3 points! The game server counts the points of every move.",
         "An opponent stands 4 squares ahead of you. Roll the die.",
         Capture,
         "Your token is almost home. Roll again.",
-        "The highest score when the time is up wins the prize.",
+        Ending,
     ];
 
     public static IReadOnlyList<string> TutorialMessagesForNumberMode { get; } =
     [
         Welcome,
-        "There is no die. Everybody plays the same numbers, and you can see them coming.",
+        "There is no die. Your numbers are dealt in advance, and you can see them coming.",
         FirstMove,
-        "That is 3 points! You have 24 moves to score as many as you can.",
+        "That is 3 points! This counts the moves that you have left.",
         "An opponent stands 4 squares ahead of you, and your number is 4.",
         Capture,
         Homecoming,
-        "The highest score after the last move wins the prize.",
+        Ending,
     ];
 }

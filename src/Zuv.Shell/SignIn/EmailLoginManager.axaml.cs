@@ -172,6 +172,6 @@ public sealed partial class EmailLoginManager : Component
         // The backend believes the token, not the address beside it.
         var idToken = Device.Current.Google?.CurrentUser?.idToken;
         var body = new { fullName, email = googleEmail, referralCode, device.ipAddress, device.deviceId, idToken };
-        await Call(Urls.googleSignIn, "SendGoogleLogin", body).SignIn();
+        await (Call(Urls.googleSignIn, "SendGoogleLogin", body) with { OverlayShown = true }).SignIn();
     }
 }

@@ -18,6 +18,9 @@ internal sealed record SignInCall(string Path, object Body)
 
     public string Url => URLConfig.Instance.BaseURL + Path;
 
+    /// <summary>The form that sends this call has shown the busy overlay already.</summary>
+    public bool OverlayShown { get; init; }
+
     /// <summary>Null when there is no network.</summary>
     /// <param name="sending">Logged once the network is known to be there.</param>
     public async Task<WebAnswer?> Post(string? sending = null)
@@ -28,7 +31,7 @@ internal sealed record SignInCall(string Path, object Body)
             Log.Info(sending);
         var call = new WebCall("POST", Url) { Json = Json.Lenient.Write(Body), Headers = { ["Content-Type"] = "application/json" } };
         APIClient.AddCredentials(call);
-        return await LoaderUtility.Instance.During(Device.Current.Http.Send(call));
+        return await LoaderUtility.Instance.During(Device.Current.Http.Send(call), shownAlready: OverlayShown);
     }
 
     /// <summary>Signs in with the login record that the call gives. An accepted answer without a token signs nobody in.</summary>
@@ -42,7 +45,8 @@ internal sealed record SignInCall(string Path, object Body)
             return;
         }
 
-        ToastManager.Instance.ShowToast(string.IsNullOrEmpty(answer.message) ? "Something went wrong." : answer.message);
+        // Its message is the one of a success, which nobody has had.
+        ToastManager.Instance.ShowToast("Something went wrong.");
         Log.Warning($"Res_Check + {RefusedLabel} Verification Failed: the answer holds no session token.");
     }
 

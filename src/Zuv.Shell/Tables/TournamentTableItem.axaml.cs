@@ -76,8 +76,7 @@ public sealed partial class TournamentTableItem : UserControl
 
         var balance = UserSession.Instance.CurrentUserBalance;
         Log.Info($"[DEBUG] User Balance: {Money.General(balance)}, Entry Fee: {Money.General(_entryFee)}");
-        // In whole paise: the float sum of three purses can fall a hair short of the balance that the player sees.
-        if (Math.Round((double)balance, 2) < _entryFee)
+        if (Money.Paise(balance) < Money.Paise(_entryFee))
         {
             ToastManager.Instance.ShowToast("INSUFFICIENT BALANCE FOR THIS TABLE.");
             Log.Warning("[DEBUG] User balance is less than entry fee. Cannot join table.");

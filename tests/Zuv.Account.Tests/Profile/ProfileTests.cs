@@ -41,6 +41,18 @@ public sealed class ProfileTests : IDisposable
         Assert.Equal("562.50", app.Text("TotalWalletText"));
     }
 
+    [Theory]
+    [InlineData(0.26, 0.75, "1.01", "0.26")]
+    [InlineData(23456.49, 100000.25, "123456.74", "23456.49")]
+    [InlineData(12345678, 0, "12345678.00", "12345678")]
+    public void The_settings_show_the_winnings_and_the_wallet_as_they_were_sent(double winCash, double cash, string wallet, string winnings)
+    {
+        app.Backend.Answer("rodEdu/users/getOwnProfile", Platform.Json.Lenient.Write(new { statusCode = 200, data = new { cash, winCash } }));
+        app.Tap("Refresh", 1);
+        app.Tap("bottomProfileButton");
+        Assert.Equal((winnings, wallet), (app.Text("TotalWinText"), app.Text("TotalWalletText")));
+    }
+
     [Fact]
     public void The_switches_start_on_unless_stored_otherwise_and_are_saved_at_once()
     {

@@ -104,6 +104,11 @@ public sealed class StatisticsTests : IDisposable
         Assert.Equal([true, false], app.Visible<GameIcon>().Select(icon => app.Visible<Image>(icon).Single().Source is not null));
         Assert.Equal((downloads, "mine"), (app.Backend.Received("pictures/icon-ludo.png").Count, File.ReadAllText(namesake)));
         Assert.True(app.Sees("Rs.7.46"));
+
+        // At most two decimals, rounded from the amount as it was sent, however large.
+        app.Backend.Answer(Earnings, JsonSerializer.Serialize(new { success = true, data = new { userEarning = new[] { new { earning = 123456.74 } } } }));
+        Reopen("My Coins");
+        Assert.True(app.Sees("Rs.123456.74"));
     }
 
     private void AnswerIcons(params string[] paths) => app.Backend.Answer(Earnings, JsonSerializer.Serialize(

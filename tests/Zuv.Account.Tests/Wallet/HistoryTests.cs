@@ -120,6 +120,28 @@ public sealed class HistoryTests : IDisposable
         Assert.Equal(["#ffffeb04", "#ffffa300", "#ffff0000", "#ffffffff"], StatusColours());
     }
 
+    [Theory]
+    [InlineData(1.01, "1.01")]
+    [InlineData(100000.25, "100000.25")]
+    [InlineData(123456.74, "123456.74")]
+    [InlineData(12345678, "12345678")]
+    public void Rows_and_details_show_an_amount_as_it_was_sent(double amount, string written)
+    {
+        var twoDecimals = written.Contains('.') ? written : written + ".00";
+        app.Succeed(Transactions, new { docs = new[] { new { transactionType = "credited", amount, description = "Prize" } } });
+        app.Succeed(Payments, new[] { new { paymentType = "deposit", amount } });
+        app.Succeed("rodEdu/users/withdrawRequest", new { docs = new[] { new { amount, status = "pending", paymentType = "UPI" } } });
+        app.Open("WalletButton", "WalletHistoryButton");
+        Assert.Equal("+ " + twoDecimals, Assert.Single(Column("transactionAmountText")));
+        Assert.Equal(("+₹" + written, "Prize : +" + written), (app.Open("+ " + twoDecimals).Text("mainAmountText"), app.Text("amountText")));
+        app.Back();
+        app.Open("PaymentHistoryButton");
+        Assert.Equal("+" + twoDecimals, Assert.Single(Column("transactionAmountText")));
+        Assert.Contains(app.Log, entry => entry.Message.Contains($" - ₹{written} - Status: "));
+        app.Back();
+        Assert.Equal(written, app.Open("withdrawHistoryBtn").Text("amountText"));
+    }
+
     [Fact]
     public void A_long_history_makes_only_the_rows_in_view_and_a_reused_row_opens_its_own_detail()
     {

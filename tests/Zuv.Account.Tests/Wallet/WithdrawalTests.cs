@@ -56,6 +56,63 @@ public sealed class WithdrawalTests : IDisposable
         Assert.DoesNotContain(app.Backend.All, request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("UPIModeButton", "WithdrawAmountField", "WithdrawButtonUPI", "₹", "Invalid amount format.")]
+    [InlineData("BankTransferModeButton", "AmountField", "WithdrawButtonBank", "", "Please enter a valid amount.")]
+    public void The_whole_balance_can_be_withdrawn_and_a_paisa_more_never(string way, string field, string submit, string currency, string inexact)
+    {
+        app.Succeed("rodEdu/settingConfig/getConfig", new { CONFIG = new { MINIMUM_WITHDRAW_CASH = 1, MAXIMUM_WITHDRAW_CASH = 20_000_000 } });
+        (float Deposit, float Winnings, string Typed, string? Refusal)[] cases =
+        [
+            (0.75f, 0.26f, "1.01", null),
+            (0.75f, 0.26f, "1.02", $"Withdrawal amount 1.02 exceeds your balance {currency}1.01."),
+            (100_000.25f, 0, "100000.25", null),
+            (100_000.25f, 23_456.49f, "123456.74", null),
+            (100_000.25f, 23_456.49f, "123456.75", $"Withdrawal amount 123456.75 exceeds your balance {currency}123456.74."),
+            (12_345_678, 0, "12345678", null),
+            (12_345_678, 0, "12345679", $"Withdrawal amount 12345679 exceeds your balance {currency}12345678."),
+
+            // A float carries no paise at this size: sent, it would be another amount than the one typed.
+            (12_345_678, 0, "12345677.5", inexact),
+        ];
+        app.SignIn().Open("WalletButton");
+        foreach (var (deposit, winnings, typed, refusal) in cases)
+        {
+            app.Backend.Answer("rodEdu/users/getOwnProfile", Platform.Json.Lenient.Write(new { statusCode = 200, data = new { cash = deposit, winCash = winnings, bonus = 1 } }));
+            app.RefreshInLobby().Open("WalletButton", "WalletWithdrawButton", way).Type(field, typed);
+            FillPayee(way);
+            var sent = app.Backend.All.Count(request => request.Path.StartsWith(Upi, StringComparison.Ordinal));
+            app.Tap(submit, 0.5);
+            if (refusal is not null)
+            {
+                Assert.Equal(refusal, app.Toast);
+                Assert.Equal(sent, app.Backend.All.Count(request => request.Path.StartsWith(Upi, StringComparison.Ordinal)));
+            }
+            else if (way == "UPIModeButton")
+            {
+                Assert.Equal("amountBeforeProcessingFee=" + typed, app.Backend.Last(Upi).Parts()[0]);
+            }
+            else
+            {
+                Assert.Equal(typed, app.Backend.Last(Imps).Json["amountBeforeProcessingFee"]!.ToJsonString());
+            }
+
+            app.Back();
+        }
+    }
+
+    private void FillPayee(string way)
+    {
+        if (way == "UPIModeButton")
+        {
+            app.Type("UpiIdField", "me@bank");
+            return;
+        }
+
+        foreach (var (field, text) in new[] { ("AccountHolderNameField", "Asha Rao"), ("AccountNumberField", "556677889900"), ("IfscCodeField", "PLAY0000001") })
+            app.Type(field, text);
+    }
+
     [Fact]
     public void A_UPI_withdrawal_is_sent_once_and_its_id_is_offered_again()
     {
@@ -133,6 +190,9 @@ public sealed class WithdrawalTests : IDisposable
         app.Type("IfscCodeField", "PLAY0000001");
         Assert.Equal("Wrong code", app.Open("WithdrawButtonBank").Toast);
         Assert.Equal("first", (string?)app.Backend.Last(Imps).Json["bank"]);
+        app.Wait(3);
+        app.Backend.Answer(Imps, """{"statusCode":400,"msg":"","message":" "}""", 400);
+        Assert.Equal("Something went wrong.", app.Open("WithdrawButtonBank").Toast);
 
         app.Open("myDropdown").Screenshot("wallet/bank-withdrawal");
         app.Back();
@@ -142,7 +202,7 @@ public sealed class WithdrawalTests : IDisposable
         Assert.Equal("Your withdraw will be credited within 6 Hours", app.Toast);
         Assert.Equal(
             """{"amountBeforeProcessingFee":150.5,"bank":"second","accountHolderName":"Asha Rao","accountNumber":"556677889900","IFSCCode":"PLAY0000001"}""",
-            Assert.Single(app.Backend.Received(Imps).Skip(1)).Body);
+            Assert.Single(app.Backend.Received(Imps).Skip(2)).Body);
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains("556677889900"));
 
         // A list that is refused leaves the banks and the choice as they were.
@@ -152,7 +212,7 @@ public sealed class WithdrawalTests : IDisposable
         foreach (var (field, text) in new[] { ("AmountField", "150.5"), ("AccountNumberField", "556677889900"), ("AccountHolderNameField", "Asha Rao"), ("IfscCodeField", "PLAY0000001") })
             app.Type(field, text);
         app.Tap("WithdrawButtonBank");
-        Assert.Equal((3, "second"), (app.Backend.Received(Imps).Count, (string?)app.Backend.Last(Imps).Json["bank"]));
+        Assert.Equal((4, "second"), (app.Backend.Received(Imps).Count, (string?)app.Backend.Last(Imps).Json["bank"]));
 
         // An empty list takes the choice with it, so that no bank is sent that the drop-down no longer shows.
         app.Succeed("rodEdu/wallet/getBankList", Array.Empty<object>());
@@ -161,7 +221,7 @@ public sealed class WithdrawalTests : IDisposable
         foreach (var (field, text) in new[] { ("AmountField", "150.5"), ("AccountNumberField", "556677889900"), ("AccountHolderNameField", "Asha Rao"), ("IfscCodeField", "PLAY0000001") })
             app.Type(field, text);
         Assert.Equal("All bank details are required.", app.Open("WithdrawButtonBank").Toast);
-        Assert.Equal(3, app.Backend.Received(Imps).Count);
+        Assert.Equal(4, app.Backend.Received(Imps).Count);
     }
 
     private TestApp Open(string way) => app.SignIn().Open("WalletButton", "WalletWithdrawButton", way);

@@ -28,6 +28,16 @@ public sealed class OverlayTests : IDisposable
         var message = string.Concat(Enumerable.Repeat("A long message from the server. ", 20));
         ToastManager.Instance.ShowToast(message);
         Assert.Equal(message, app.Toast);
+        app.Wait(0.2);
+        var shown = app.Find<TextBlock>("toastText");
+        // Every character is laid out, and the last line ends with the paragraph.
+        Assert.InRange(shown.TextLayout.TextLines.Sum(line => line.Length), message.Length, message.Length + 1);
+        Assert.True(shown.Bounds.Height < app.Window.Bounds.Height);
+
+        // A message without a word is no toast, and leaves the one on screen.
+        foreach (var empty in new[] { "", " \n ", null })
+            ToastManager.Instance.ShowToast(empty);
+        Assert.Equal(message, app.Toast);
 
         app.Stage.LoadScene(SceneNames.SignIn);
         app.Step();

@@ -155,7 +155,7 @@ public sealed class EmailSignInTests : IDisposable
         app.Tap("Sign Up");
 
         Assert.Single(app.Backend.Received("auth/loginUser"));
-        Assert.Equal(("Logged in.", false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
+        Assert.Equal(("Something went wrong.", false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
         Assert.True(app.Sees("Sign Up"));
         Assert.True(string.IsNullOrEmpty(UserSession.Instance.GetAuthToken()));
     }
@@ -198,7 +198,7 @@ public sealed class EmailSignInTests : IDisposable
         }
 
         Assert.Single(app.Backend.Received(call));
-        Assert.Equal((message is "" ? "Something went wrong." : message, false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
+        Assert.Equal(("Something went wrong.", false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
         Assert.True(string.IsNullOrEmpty(UserSession.Instance.GetAuthToken()));
         Assert.Null(UserSession.Instance.loginData);
     }

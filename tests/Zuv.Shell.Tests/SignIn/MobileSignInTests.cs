@@ -82,7 +82,7 @@ public sealed class MobileSignInTests : IDisposable
     [InlineData("""{"status":"success","statusCode":201,"message":"Not yet.","data":{}}""", "Not yet.")]
     [InlineData("""{"status":"fail","statusCode":400,"message":"Wrong code."}""", "Wrong code.")]
     [InlineData("""{"status":"success","statusCode":200,"success":true}""", "Something went wrong.")]
-    [InlineData("""{"status":"success","statusCode":200,"success":true,"message":"Welcome.","data":{"tokenData":{"token":""},"userData":{"fullName":"A"}}}""", "Welcome.")]
+    [InlineData("""{"status":"success","statusCode":200,"success":true,"message":"Welcome.","data":{"tokenData":{"token":""},"userData":{"fullName":"A"}}}""", "Something went wrong.")]
     [InlineData("""{"status":"success","statusCode":200,"success":true,"message":"","data":{"tokenData":null,"userData":{"fullName":"A"}}}""", "Something went wrong.")]
     [InlineData("""{"status":"success","statusCode":200,"data":{"tok""", null)]
     [InlineData("[]", null)]

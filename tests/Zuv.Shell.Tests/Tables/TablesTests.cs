@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zuv.Core;
 using Zuv.Core.Session;
 using Zuv.Shell.Tables;
@@ -60,6 +61,26 @@ public sealed class TablesTests : IDisposable
         app.Tap("Refresh");
         app.Tap("Ludo Dice");
         app.JoinTable("50");
+        Assert.Equal(joins ? (SceneNames.Ludo, null) : (SceneNames.Lobby, "INSUFFICIENT BALANCE FOR THIS TABLE."), (app.Stage.SceneName, app.Toast));
+    }
+
+    [Theory]
+    [InlineData(1, 1.01, 0.01, 0.5, 0.49, true)]
+    [InlineData(1, 1.01, 0, 0.5, 0.49, false)]
+    [InlineData(123456, 123456.74, 0.01, 100000.25, 23455.74, true)]
+    [InlineData(123456, 123456.74, 0, 100000.25, 23455.74, false)]
+    [InlineData(12345678, 12345678, 0, 12345678, 0, true)]
+    [InlineData(12345679, 24691358, 0, 12345678, 0, false)]
+    public void A_table_shows_its_amounts_and_takes_its_fee_as_they_are_written(int fee, double prize, double bonus, double cash, double winCash, bool joins)
+    {
+        var table = new { entryfee = fee, winningPrice = prize, noOfPlayer = 2, gameModeId = new { gameModeName = "DICE" } };
+        app.Backend.Answer(Tables, Platform.Json.Lenient.Write(new { data = new[] { table } }));
+        app.Backend.Answer("rodEdu/users/getOwnProfile", Platform.Json.Lenient.Write(new { statusCode = 200, data = new { bonus, cash, winCash } }));
+        app.Tap("Refresh");
+        app.Tap("Ludo Dice");
+        var (feeText, prizeText) = (fee.ToString(CultureInfo.InvariantCulture), prize.ToString(CultureInfo.InvariantCulture));
+        Assert.Equal($"2 0 Online Players ₹ {feeText} Entry Winning ₹ {prizeText}", string.Join(' ', app.Texts(app.Visible<TournamentTableItem>().Single())));
+        app.JoinTable(feeText);
         Assert.Equal(joins ? (SceneNames.Ludo, null) : (SceneNames.Lobby, "INSUFFICIENT BALANCE FOR THIS TABLE."), (app.Stage.SceneName, app.Toast));
     }
 

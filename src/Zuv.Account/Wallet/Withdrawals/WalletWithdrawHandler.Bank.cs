@@ -61,7 +61,10 @@ public sealed partial class WalletWithdrawHandler
         var call = new ApiCall(Urls.WithdrawUrlBankForm, new { amountBeforeProcessingFee = amount, bank, accountHolderName, accountNumber, IFSCCode = ifscCode });
         if (await call.Send<WithdrawBankRoot>() is not { } answer)
             return;
-        Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours" : answer.GetMessage());
+
+        // A refusal without words still says that it is one.
+        Toast(answer.statusCode == 200 ? "Your withdraw will be credited within 6 Hours"
+            : string.IsNullOrWhiteSpace(answer.GetMessage()) ? WalletTexts.SomethingWentWrong : answer.GetMessage());
         ShowNewBalance(answer.statusCode);
     }
 
