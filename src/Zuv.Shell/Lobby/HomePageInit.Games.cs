@@ -48,7 +48,7 @@ public sealed partial class HomePageInit
 
     private void backButtonCallFromTournament() => ClearScreen(true);
 
-    /// <summary>Asks for the games while the backend has not listed them yet, once at a time: each answer sets the tiles up again.</summary>
+    /// <summary>Asks for the games while the backend has listed none that the lobby offers, once at a time: each answer sets the tiles up again.</summary>
     private void AskForGamesUnlessListed()
     {
         if (!gamesListed)
@@ -70,8 +70,10 @@ public sealed partial class HomePageInit
             Log.Error(call.ParseErrorLabel + failure);
         else if (answer is { success: true, data: { } games })
         {
-            gamesListed = true;
-            PopulateGameList([.. games.OfType<GameData>()]);
+            List<GameData> listed = [.. games.OfType<GameData>()];
+            // A list that names none of the lobby's games leaves its tiles dimmed, so the next refresh asks again.
+            gamesListed = listed.Exists(game => supportedGamesToShow.Any(kind => kind.Matches(game.gameName)));
+            PopulateGameList(listed);
         }
         else
             Log.Warning("Popular games response was not successful.");

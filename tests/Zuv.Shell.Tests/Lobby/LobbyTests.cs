@@ -118,12 +118,15 @@ public sealed class LobbyTests : IDisposable
     [InlineData("Refresh", "unreachable")]
     [InlineData("Refresh", "refused")]
     [InlineData("Home", "unreachable")]
+    [InlineData("Refresh", "without a game of the lobby")]
     public void A_game_list_that_failed_is_asked_for_again_and_its_tiles_come_back(string way, string failure)
     {
         if (failure == "unreachable")
             app.Backend.Fail(Games);
-        else
+        else if (failure == "refused")
             app.Backend.Answer(Games, """{"success":false,"statusCode":500,"message":"Try later."}""");
+        else
+            app.Backend.Answer(Games, """{"success":true,"statusCode":200,"data":[{"gameId":"g9","gameName":"Poker"}]}""");
         app.SignIn();
         var asked = app.Backend.Received(Games).Count;
         app.Tap("Snakes & Ladders");

@@ -161,49 +161,6 @@ public sealed class EmailSignInTests : IDisposable
     }
 
     [Theory]
-    [InlineData("log in", "auth/loginUser", """{"tokenData":{"token":""}}""", "Logged in.")]
-    [InlineData("reset", "auth/loginUser", """{"userData":{"fullName":"Asha"}}""", "Logged in.")]
-    [InlineData("google", "auth/google", """{"tokenData":{"token":""},"userData":{"fullName":"Asha"}}""", "")]
-    public void An_accepted_sign_in_without_a_token_signs_nobody_in(string path, string call, string data, string message)
-    {
-        app.Backend.Answer(call, $$"""{"status":"success","statusCode":200,"success":true,"message":"{{message}}","data":{{data}}}""");
-        app.Tap("Continue with e-mail");
-        if (path == "google")
-        {
-            app.Tap("Continue with Google");
-            UntilOverRealSockets(() => app.System.OpenedLinks.Count == 1);
-            using var browser = new HttpClient();
-            TestApp.Await(() => browser.GetStringAsync($"{app.Sandbox.Address}google/approve{app.System.OpenedLinks[0].Query}&email={Email}&name=Asha"));
-            UntilOverRealSockets(() => app.Sees("Almost there"));
-            app.Wait(0.6);
-            app.Tap("termsToggle");
-            app.Tap("Continue");
-        }
-        else if (path == "reset")
-        {
-            app.Call("auth/signup", new { fullName = "Asha", email = Email, password = Password, confirmPassword = Password });
-            app.Tap("Forgot password?");
-            app.Type("forgotEmailInput", Email);
-            app.Press(PhysicalKey.Enter);
-            foreach (var (field, text) in new[] { ("forgotOtpInput", "123456"), ("forgotPasswordInput", "a new password"), ("forgotConfPasswordInput", "a new password") })
-                app.Type(field, text);
-            app.Tap("Change Password");
-        }
-        else
-        {
-            app.Type("loginEmailInput", Email);
-            app.Type("loginPasswordInput", Password);
-            app.Tap("termsToggle");
-            app.Tap("Log In");
-        }
-
-        Assert.Single(app.Backend.Received(call));
-        Assert.Equal(("Something went wrong.", false, SceneNames.SignIn), (app.Toast, app.IsBusy, app.Stage.SceneName));
-        Assert.True(string.IsNullOrEmpty(UserSession.Instance.GetAuthToken()));
-        Assert.Null(UserSession.Instance.loginData);
-    }
-
-    [Theory]
     [InlineData("error=access_denied", "Google sign-in was cancelled.")]
     [InlineData("error=unauthorized_client", "Google sign-in failed. Please try again.")]
     [InlineData("firebase refuses", "Google sign-in could not be verified. Please try again.")]

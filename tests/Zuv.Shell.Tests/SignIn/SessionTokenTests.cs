@@ -22,7 +22,8 @@ public sealed class SessionTokenTests : IDisposable
             var cases = new TheoryData<string, string>();
             foreach (var road in new[] { "mobile", "e-mail", "reset", "google" })
             {
-                foreach (var token in new[] { "1234567", "true", "\"   \"", "\"two\\nlines\"", "\"bell\\u0007\"" })
+                // The first two have no token at all: no token record, and an empty token.
+                foreach (var token in new[] { "", "\"\"", "1234567", "true", "\"   \"", "\"two\\nlines\"", "\"bell\\u0007\"", "[\"a-list\"]", "{\"a\":\"record\"}" })
                     cases.Add(road, token);
             }
 
@@ -34,10 +35,13 @@ public sealed class SessionTokenTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Cases))]
-    public void A_token_that_is_not_plain_text_is_refused_like_a_missing_one(string road, string token)
+    public void An_accepted_sign_in_whose_token_is_missing_or_not_plain_text_signs_nobody_in(string road, string token)
     {
         var call = road switch { "mobile" => "auth/verifyOtp", "google" => "auth/google", _ => "auth/loginUser" };
-        app.Backend.Answer(call, """{"status":"success","statusCode":200,"success":true,"message":"","data":{"userData":{"fullName":"Asha"},"tokenData":{"token":""" + token + "}}}");
+        // The backend's success text would greet a player whom nobody signed in.
+        var message = road is "e-mail" or "reset" ? "Logged in." : "";
+        var tokenData = token is "" ? "" : ""","tokenData":{"token":""" + token + "}";
+        app.Backend.Answer(call, $$$"""{"status":"success","statusCode":200,"success":true,"message":"{{{message}}}","data":{"userData":{"fullName":"Asha"}{{{tokenData}}}}}""");
         Take(road);
 
         Assert.Single(app.Backend.Received(call));
