@@ -52,11 +52,14 @@ public sealed class ReferenceServerTests : IDisposable
         server.Dispose();
     }
 
+    /// <param name="stage">Where the turn stood at the drop: begun, rolled, or tapped with nothing coming of it.</param>
     [Theory]
-    [InlineData("3 NUMBER", false)]
-    [InlineData("1 NUMBER", false)]
-    [InlineData("1 NUMBER", true)]
-    public void A_table_rebuilt_in_the_own_turn_without_a_new_turn_keeps_it(string mode, bool rolled)
+    [InlineData("3 NUMBER", "begun")]
+    [InlineData("3 NUMBER", "tapped")]
+    [InlineData("1 NUMBER", "begun")]
+    [InlineData("1 NUMBER", "rolled")]
+    [InlineData("1 NUMBER", "tapped")]
+    public void A_table_rebuilt_in_the_own_turn_without_a_new_turn_keeps_it(string mode, string stage)
     {
         int[] cells = [97, 40, 0];
         Launch(mode);
@@ -64,10 +67,15 @@ public sealed class ReferenceServerTests : IDisposable
         Send("SIGNUP", new { userId = "u1", mobileNumber = 9876543210 });
         Send("REJOIN_TABLE", Table(cells));
         Send("TURN_INFO", new { currentTurn = Me, totalTime = 15, remainingTime = 12, diseNumber = 5, diseNumberArray = new[] { 5, 2, 1 } });
-        if (rolled)
+        if (stage == "rolled")
             Roll();
         else
             Await(() => Screen.ArmedDie is not null || Screen.Offered.Count > 0);
+        if (stage == "tapped")
+        {
+            app.Tap(Screen.ArmedDie ?? Screen.Token(3));
+            Await(() => Sent("DICE_ANIMATION_STARTED") + Sent("MOVE") == 1);
+        }
 
         server.StandardInput.WriteLine("""{"drop":true}""");
         Await(() => app.Sees("Reconnecting..."));
@@ -79,12 +87,13 @@ public sealed class ReferenceServerTests : IDisposable
         Await(() => Logged("Game Mode IS ==") == 3);
         app.Wait(1);
         Assert.True(Screen.Seat(Me).timer.IsEffectivelyVisible);
-        if (mode == "1 NUMBER" && !rolled)
+        if (mode == "1 NUMBER" && stage != "rolled")
             Roll();
 
         Assert.Equal([2, 3], Screen.Offered);
+        var moves = Sent("MOVE");
         app.Tap(Screen.Token(3));
-        Await(() => Sent("MOVE") == 1);
+        Await(() => Sent("MOVE") == moves + 1);
         Assert.Equal("""{"userId":"u1","tableId":"0123456789abcdef","seatIndex":1,"pawn":3,"moveNumber":5}""", heard.Last(message => (string?)message["en"] == "MOVE")["data"]!.ToJsonString());
         Assert.False(app.Sees("Waiting for other players..."));
     }
@@ -115,8 +124,9 @@ public sealed class ReferenceServerTests : IDisposable
     private void Roll()
     {
         Await(() => Screen.ArmedDie is not null);
+        var rolls = Sent("DICE_ANIMATION_STARTED");
         app.Tap(Screen.ArmedDie!);
-        Await(() => Sent("DICE_ANIMATION_STARTED") > 0);
+        Await(() => Sent("DICE_ANIMATION_STARTED") == rolls + 1);
         Send("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 5 });
         Await(() => Logged("Dice Value (DiceAnimationStart)-- 5") > 0);
         app.Wait(1);

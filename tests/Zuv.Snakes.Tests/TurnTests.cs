@@ -95,6 +95,49 @@ public sealed class TurnTests
         }
     }
 
+    /// <summary>
+    /// The own tap went out just before the drop and nothing came of it, or its move came back; the table is then rebuilt
+    /// without a new turn. A tap that may have been lost can be made again, and a turn that has been played offers nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("1 NUMBER", "die", "armed")]
+    [InlineData("1 NUMBER", "token", "1 2")]
+    [InlineData("3 NUMBER", "token", "1 2")]
+    [InlineData("1 NUMBER", "moved", "")]
+    [InlineData("3 NUMBER", "moved", "")]
+    [InlineData("1 NUMBER", "missed", "")]
+    [InlineData("3 NUMBER", "missed", "")]
+    public void A_tap_that_a_drop_may_have_lost_can_be_made_again_when_the_table_comes_back_without_a_new_turn(string mode, string before, string offered)
+    {
+        using var table = new ScriptedTable(mode).InPlay([0, 30], [0]);
+        var app = table.App;
+        table.Turn(Me, 5, seconds: 14);
+        if (mode == "1 NUMBER")
+        {
+            app.Tap(table.Screen.ArmedDie!);
+            if (before != "die")
+                table.Receive("DICE_ANIMATION_STARTED", new { startTurnSeatIndex = Me, diceValue = 5 }, thenWait: 1);
+        }
+
+        if (before is "token" or "moved")
+            app.Tap(table.Screen.Token(2));
+        if (before == "moved")
+            table.Move(Me, 2, 35);
+        if (before == "missed")
+            table.Receive("TURN_MISSED", new { seatIndex = Me, timeOut = 1 });
+        var sent = (table.Sent("DICE_ANIMATION_STARTED"), table.Sent("MOVE"));
+
+        app.Wire.Drop();
+        app.Wait(3);
+        Assert.Equal(2, table.Sent("SIGNUP"));
+        table.InPlay([0, before == "moved" ? 35 : 30], [0]);
+        app.Wait(1);
+        Assert.Equal(offered, table.Screen.ArmedDie is not null ? "armed" : string.Join(' ', table.Screen.Offered));
+
+        app.Tap(table.Screen.ArmedDie ?? table.Screen.Token(2));
+        Assert.Equal(offered == "" ? sent : before == "die" ? (2, 0) : (sent.Item1, 2), (table.Sent("DICE_ANIMATION_STARTED"), table.Sent("MOVE")));
+    }
+
     [Theory]
     [InlineData("MOVE", "3 NUMBER", false)]
     [InlineData("MOVE", "1 NUMBER", false)]

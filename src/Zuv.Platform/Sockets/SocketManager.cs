@@ -1,3 +1,5 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zuv.Engine;
 
 namespace Zuv.Platform;
@@ -43,11 +45,14 @@ public sealed class SocketManager : IDisposable
     /// <summary>Listens for an event. The handler gets its first argument: a string as it stands, anything else as JSON, or null.</summary>
     public void On(string name, Action<string?> handler) => handlers[name] = handlers.GetValueOrDefault(name) + handler;
 
-    /// <summary>Listens for attempts to connect that fail, time out or are refused.</summary>
+    /// <summary>
+    /// Listens for attempts to connect that fail, time out or are refused. A refusal whose additions do not fit the record
+    /// leaves them at their defaults and keeps its message.
+    /// </summary>
     public void OnError<T>(Action<T> handler) where T : SocketError, new() =>
         failed += end =>
         {
-            var error = Json.Lenient.TryRead<T>(end.Refusal, out _) ?? new T { message = end.Refusal ?? end.Reason };
+            var error = Json.Lenient.TryRead<T>(end.Refusal, out _) ?? new T { message = end.Refusal is null ? end.Reason : MessageOf(end.Refusal) };
             error.IsRefusal = end.Refusal is not null;
             handler(error);
         };
@@ -89,6 +94,24 @@ public sealed class SocketManager : IDisposable
 
     /// <summary>Closes for good, and raises nothing.</summary>
     public void Dispose() => scope.Stop();
+
+    /// <summary>The words of a refusal: its message, or the whole of a refusal that is only text; anything else as it came.</summary>
+    private static string MessageOf(string refusal)
+    {
+        try
+        {
+            return JsonNode.Parse(refusal) switch
+            {
+                JsonObject body => body["message"] is JsonValue message ? message.ToString() : "",
+                JsonValue text when text.TryGetValue(out string? words) => words,
+                _ => refusal,
+            };
+        }
+        catch (JsonException)
+        {
+            return refusal;
+        }
+    }
 
     private void OnConnected()
     {

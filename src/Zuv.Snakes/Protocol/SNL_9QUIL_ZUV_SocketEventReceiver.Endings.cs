@@ -19,6 +19,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
         table.gameProgressStatus = GameProgressStatus.WINNINGSCREEN;
         table.sounds.StopBackgroundSound();
         table.ResetTurn();
+        isOwnTurnOpen = false;
         table.dialogs.CloseAll();
         table.movesLeftText.Text = "0";
         if (result.WinningArray.Find(player => table.IsOwnSeat(player.seatIndex)) is { } own)

@@ -95,18 +95,30 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     }
 
     /// <summary>
-    /// The rebuilt table holds new tokens, which nothing has offered yet. When the player had been choosing a token, the
-    /// choice is offered again, by where the tokens now stand; a die that was armed has kept its tap and its roll.
+    /// The rebuilt table holds new tokens, which nothing has offered yet. While the own turn has not been played, its step
+    /// is offered again: the die when it has not rolled, else the tokens, by where they now stand; a roll under way offers
+    /// them when it ends. A tap sent just before the drop may never have arrived, and only the server knows, so it may be
+    /// made again.
     /// </summary>
     private void ResumeOwnTurn()
     {
-        if (table.gamePlayStatus == GamePlayStatus.PlayerMovement && table.Seats.FirstOrDefault() is { } own)
+        if (!isOwnTurnOpen || table.Seats.FirstOrDefault() is not { } own)
+            return;
+        if (table.UsesDie && !own.dice.HasDiceRolled && !own.dice.IsRolling)
+        {
+            own.dice.AcceptsTaps = true;
+            return;
+        }
+
+        if (table.gamePlayStatus == GamePlayStatus.PassTurn)
+            table.gamePlayStatus = GamePlayStatus.PlayerMovement;
+        if (table.gamePlayStatus == GamePlayStatus.PlayerMovement)
             OfferTokensOf(own);
     }
 
     private void BuildNewTable(NewTableModel model)
     {
-        isMatchUnderWay = false;
+        (isMatchUnderWay, isOwnTurnOpen) = (false, false);
         LayOutTable(model, isNewTable: true);
         Log.Info(model.mode
             ? "Enter=========================================================="

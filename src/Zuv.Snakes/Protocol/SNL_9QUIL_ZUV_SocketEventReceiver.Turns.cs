@@ -9,6 +9,9 @@ namespace Zuv.Snakes.Protocol;
 // The turns. A handler goes through its steps in order, and one that names no seat stops there, keeping what it has done.
 public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
 {
+    /// <summary>From a turn of the own seat until its move, miss or pass comes back.</summary>
+    private bool isOwnTurnOpen;
+
     public DiceRollingRecive diceRollingRecive { get; private set; } = new();
 
     private void HandleTurnInfo(MessageBody body)
@@ -47,6 +50,7 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
     private void OpenTurn(TurnModel turn)
     {
         (table.diceValue, table.currentTurnSeatIndex, table.baseTurnTimerValue) = (turn.diseNumber, turn.currentTurn, turn.totalTime);
+        isOwnTurnOpen = table.IsOwnSeat(turn.currentTurn);
         table.ResetTurn();
         table.DisplayMovesLeft();
     }
@@ -145,9 +149,11 @@ public sealed partial class SNL_9QUIL_ZUV_SocketEventReceiver
             table.DisplayMovesLeft();
     }
 
-    /// <summary>Counts a turn that has ended if it was the player's own and no extra one.</summary>
+    /// <summary>A turn of the seat has ended. The player's own is over, and counts unless it was an extra one.</summary>
     private bool CountTurn(int seatIndex)
     {
+        if (table.IsOwnSeat(seatIndex))
+            isOwnTurnOpen = false;
         if (!table.IsOwnSeat(seatIndex) || table.isExtraTurn)
             return false;
         table.totalTurnTaken++;

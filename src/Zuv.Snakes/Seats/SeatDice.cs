@@ -19,6 +19,9 @@ public sealed class SeatDice(SNL_9QUIL_ZUV_GameManager table, Scope scope, Die d
 
     public bool HasDiceRolled { get; set; }
 
+    /// <summary>From the server's word to roll until the face is shown.</summary>
+    public bool IsRolling => diceCoroutine.IsRunning;
+
     public Action? OnDiceRollCompleted { get; set; }
 
     public bool AcceptsTaps

@@ -151,6 +151,23 @@ public sealed class SocketManagerTests : IDisposable
         }
     }
 
+    /// <summary>A record that wants more than the server sent keeps its defaults, and the player still reads the server's words.</summary>
+    [Theory]
+    [InlineData("""{"message":"No entry","data":{"code":401,"content":"Sign in again."}}""", "No entry", "Sign in again.")]
+    [InlineData("""{"message":"No entry","data":"Sign in again."}""", "No entry", null)]
+    [InlineData("""{"message":"No entry","data":{"code":"E401","content":"Sign in again."}}""", "No entry", null)]
+    [InlineData("""{"message":"No entry","data":[]}""", "No entry", null)]
+    [InlineData("\"No entry\"", "No entry", null)]
+    [InlineData("""{"data":{}}""", "", null)]
+    public void A_refusal_whose_additions_are_of_another_shape_keeps_its_message(string refusal, string message, string? content)
+    {
+        app.Wire.RefusesWith = refusal;
+        Detailed? error = null;
+        new SocketManager(scope, Ludo, new SocketOptions()).OnError<Detailed>(failure => error = failure);
+        app.Wait(0.1);
+        Assert.Equal((true, message, content), (error!.IsRefusal, error.message, error.data?.content));
+    }
+
     [Theory]
     [InlineData(true, "No entry")]
     [InlineData(false, "Unable to connect to the remote server")]
@@ -211,6 +228,18 @@ public sealed class SocketManagerTests : IDisposable
         socket.Emit("req", """{"en":"SIGNUP","data":{}}""");
         Assert.Single(app.Wire.Received("SIGNUP"));
         app.Until(() => heard.Exists(message => message!.Contains("TURN_INFO")), seconds: 30);
+    }
+
+    private sealed class Detailed : SocketError
+    {
+        public Detail? data { get; set; }
+
+        public sealed class Detail
+        {
+            public int code { get; set; }
+
+            public string? content { get; set; }
+        }
     }
 
     private SocketManager Connect(bool reconnection = false, string url = Ludo)
