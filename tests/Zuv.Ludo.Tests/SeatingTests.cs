@@ -102,14 +102,21 @@ public sealed class SeatingTests
         Assert.Equal([ScriptedTable.Me, null, "Meera", null], table.Game.Table.ludoNumberPlayerControl.Select(seat => seat.IsVisible ? seat.PlayerName : null));
     }
 
+    public static TheoryData<string, string> MatchesInPlay()
+    {
+        var cases = new TheoryData<string, string>();
+        foreach (var mode in new[] { "CLASSIC", "DICE", "NUMBER" })
+        {
+            foreach (var stage in new[] { "restored at launch", "restored after a drop", "begun by a turn" })
+                cases.Add(mode, stage);
+        }
+
+        return cases;
+    }
+
     [Theory]
-    [InlineData("CLASSIC", false)]
-    [InlineData("CLASSIC", true)]
-    [InlineData("DICE", false)]
-    [InlineData("DICE", true)]
-    [InlineData("NUMBER", false)]
-    [InlineData("NUMBER", true)]
-    public void A_join_after_a_table_in_play_was_restored_keeps_its_tokens(string mode, bool afterADrop)
+    [MemberData(nameof(MatchesInPlay))]
+    public void A_join_after_the_match_has_begun_keeps_its_tokens(string mode, string stage)
     {
         var reply = new
         {
@@ -122,13 +129,35 @@ public sealed class SeatingTests
             userTurnDetails = new { currentTurnSeatIndex = 2, diceValue = 1, remainingTimer = 10 },
             turnTimer = 10,
         };
-        using var table = ScriptedTable.InPlay(mode, [10, 20, 30, 40], prepare: ScriptedTable.Returning(reply));
-        var (own, meera) = afterADrop ? ([11, 21, 31, 41], [12, 22, 32, 42]) : (new[] { 10, 20, 30, 40 }, new[] { 10, 20, 30, 40 });
-        if (afterADrop)
-            table.DropAndReturn();
 
         // The room that JOIN_TABLE names need not be the table that the reply names.
         var playerInfo = new[] { new { playerSeatIndex = 0, userId = ScriptedTable.Me, username = "Me" }, new { playerSeatIndex = 2, userId = "Meera", username = "Meera" } };
+        int[] own = [10, 20, 30, 40], meera = own;
+        using var table = stage == "begun by a turn"
+            ? ScriptedTable.Answering(mode, new { thisPlayerSeatIndex = 0, turnTimer = 10 })
+            : ScriptedTable.InPlay(mode, own, prepare: ScriptedTable.Returning(reply));
+        switch (stage)
+        {
+            case "restored after a drop":
+                table.DropAndReturn();
+                (own, meera) = ([11, 21, 31, 41], [12, 22, 32, 42]);
+                break;
+            case "begun by a turn":
+                // A match that no reply has restored: it has begun once its first turn has.
+                table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 2, tableId = "0123456789abcdef01234567" });
+                table.Inject("GAME_TIMER_START", new { waitingTimer = 1 });
+                table.Wait(1.5);
+                table.StartTurn(2, 6, movesLeft: 24);
+                table.Roll(2, 6);
+                table.Wait(1);
+                table.Inject("MOVE_TOKEN", new { tokenMove = 1, movementValue = 6 });
+                table.Wait(1.5);
+                var (start, moved) = mode == "CLASSIC" ? (-1, 0) : (0, 6);
+                (own, meera) = ([start, start, start, start], [start, moved, start, start]);
+                Assert.Equal(meera.Select(square => (int?)square), table.SquaresOf(2));
+                break;
+        }
+
         table.Inject("JOIN_TABLE", new { playerInfo, maxPlayerCount = 2, tableId = "room 7" });
         table.Wait(0.5);
 
