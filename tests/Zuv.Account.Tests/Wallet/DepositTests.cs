@@ -63,7 +63,7 @@ public sealed class DepositTests : IDisposable
     }
 
     [Fact]
-    public void Without_limits_or_without_an_order_nothing_is_opened()
+    public void Without_limits_or_a_web_page_for_the_order_nothing_is_opened_or_checked()
     {
         app.Succeed(Config, null);
         app.Succeed("paynow", null);
@@ -78,6 +78,15 @@ public sealed class DepositTests : IDisposable
         app.Tap("AddNowButton");
         Assert.Single(app.Backend.Received("paynow"));
         Assert.Empty(app.System.OpenedLinks);
+
+        // An order whose page is no web address is not opened, and so is not waited for.
+        app.Succeed("paynow", new { order_id = "elsewhere", url = "file:///etc/passwd" });
+        app.Tap("AddNowButton");
+        Assert.Equal("Something went wrong.", app.Toast);
+        app.LeaveAndReturn();
+        app.Wait(5);
+        Assert.Empty(app.System.OpenedLinks);
+        Assert.Empty(app.Backend.Received("paynow/status"));
     }
 
     [Theory]
