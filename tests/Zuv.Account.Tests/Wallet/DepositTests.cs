@@ -163,13 +163,13 @@ public sealed class DepositTests : IDisposable
 
         app.Back();
         app.Open("₹500", "qrDepositButton", "upiButton");
-        app.Type("utrInputSecond", "left-behind");
         Assert.Equal("Please Upload Screenshot.", app.Open("secondSubitBtn").Toast);
         app.Pick("uploadSSBtnSecond", MoneyForms.SomePicture);
         app.Screenshot("wallet/upi-deposit");
         Assert.NotNull(app.Open("upiButton").Find<Image>("qrImage").Source);
         Assert.Single(app.Backend.Received("upi-qr.png"));
         Assert.False(app.Backend.Last("rodEdu/upiQrCode/getActiveUpiQrCode").Headers.ContainsKey("x-zuvapp-key"));
+        app.Type("utrInputSecond", "left-behind");
 
         // A screenshot that a change of tab has taken out of sight is not sent.
         app.Pick("uploadSSBtnSecond", MoneyForms.SomePicture);
