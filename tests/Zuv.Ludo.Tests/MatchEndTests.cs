@@ -109,6 +109,13 @@ public sealed class MatchEndTests : IDisposable
 
             Assert.Equal((false, stops), (App.Sees("Notice"), clock == App.Text("timerText")));
         }
+
+        // One without buttons is closed by its own close button.
+        table.Inject("SHOW_POPUP", new { popupType = "commonPopup", title = "Notice", message = "Maintenance soon.", buttonCounts = 0 });
+        table.Wait(1);
+        Assert.True(App.Sees("Notice"));
+        App.Tap("Close");
+        Assert.False(App.Sees("Notice"));
     }
 
     [Fact]

@@ -205,6 +205,19 @@ public sealed class TurnTests
         Assert.Equal((0, 1), (table.Sent("MOVE_TOKEN"), table.Sent("SCORE_CHECK")));
     }
 
+    [Fact]
+    public void A_roll_that_a_move_overtakes_offers_no_token_when_it_ends()
+    {
+        using var table = ScriptedTable.InPlay("DICE", [10, 20, 30, 40]);
+        table.StartTurn(0, 3);
+        table.Roll(0, 3);
+        table.Wait(0.1);
+        table.Inject("MOVE_TOKEN", new { tokenMove = 1, movementValue = 3 });
+        table.Wait(2);
+        table.TapToken(0);
+        Assert.Equal((0, 23), (table.Sent("MOVE_TOKEN"), table.SquaresOf(0)[1]));
+    }
+
     [Theory]
     [InlineData(20, false)]
     [InlineData(10, true)]

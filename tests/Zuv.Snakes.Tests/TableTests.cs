@@ -112,6 +112,8 @@ public sealed class TableTests : IDisposable
         app.Screenshot($"snakes/result-{outcomeBySeat}");
         Assert.Equal(amounts, string.Join(' ', app.Visible<ResultRow>().Select(row => row.Amount)));
         Assert.Equal(title == "It's a Tie" ? 0 : 1, app.Visible<ResultRow>().Count(row => row.HasCrown));
+        // The rows keep the server's order, and name no places of their own.
+        Assert.All(app.Visible<ResultRow>(), row => Assert.True(string.IsNullOrEmpty(row.FindControl<TextBlock>("rankText")?.Text)));
         Assert.Equal((outcomeBySeat[0] == 'W' ? 1 : 0, outcomeBySeat.Count(outcome => outcome == 'L')), (Plays("Win"), Plays("Lose")));
 
         // The server would take another sign-up for a new paid table.

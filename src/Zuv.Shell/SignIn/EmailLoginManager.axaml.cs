@@ -113,7 +113,7 @@ public sealed partial class EmailLoginManager : Component
         var (deviceType, referralCode) = (AuthManager.DeviceType, signupReferralInput.Value);
         var body = new { fullName, email, password, confirmPassword, deviceType, referralCode, device.ipAddress, device.deviceId };
         var call = Call(Urls.SignUp, "VerifySignUp", body) with { LogLabel = "SignUpResponce == " };
-        if (await call.Send<SignUpRoot, SignUpData>() is not { } answer)
+        if (await call.Send<SignUpRoot, SignUpData>(needsData: false) is not { } answer)
             return;
 
         LoaderUtility.Instance.Show();

@@ -49,8 +49,11 @@ public sealed partial class VersionChecker : Component
         };
         try
         {
-            // An empty answer is judged as no answer; one that is no JSON ends the check with its reason.
-            var response = call.Reader.TryRead<VersionResponse>(await call.SendForText(), out var failure);
+            // Without a network nothing was asked, and there is nothing to judge. An empty answer is judged as no answer; one
+            // that is no JSON ends the check with its reason.
+            if (await call.SendForText() is not { } text)
+                return;
+            var response = call.Reader.TryRead<VersionResponse>(text, out var failure);
             if (failure is null)
                 onComplete(response);
             else

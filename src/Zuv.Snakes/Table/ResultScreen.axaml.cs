@@ -47,7 +47,6 @@ public sealed partial class ResultScreen : Component
         {
             var row = new ResultRow
             {
-                Rank = data.isDraw && player.isWinner ? 1 : place + 1,
                 PlayerName = player.userName?.ReplaceLineEndings(" "),
                 Score = $"{player.score}",
                 Amount = player.isWinner ? Prize(data) : $"{data.lossAmount}",

@@ -63,7 +63,7 @@ public sealed class DepositTests : IDisposable
     }
 
     [Fact]
-    public void Without_limits_or_without_an_order_nothing_is_opened()
+    public void Without_limits_or_a_web_page_for_the_order_nothing_is_opened_or_checked()
     {
         app.Succeed(Config, null);
         app.Succeed("paynow", null);
@@ -78,6 +78,15 @@ public sealed class DepositTests : IDisposable
         app.Tap("AddNowButton");
         Assert.Single(app.Backend.Received("paynow"));
         Assert.Empty(app.System.OpenedLinks);
+
+        // An order whose page is no web address is not opened, and so is not waited for.
+        app.Succeed("paynow", new { order_id = "elsewhere", url = "file:///etc/passwd" });
+        app.Tap("AddNowButton");
+        Assert.Equal("Something went wrong.", app.Toast);
+        app.LeaveAndReturn();
+        app.Wait(5);
+        Assert.Empty(app.System.OpenedLinks);
+        Assert.Empty(app.Backend.Received("paynow/status"));
     }
 
     [Theory]
@@ -154,13 +163,13 @@ public sealed class DepositTests : IDisposable
 
         app.Back();
         app.Open("₹500", "qrDepositButton", "upiButton");
-        app.Type("utrInputSecond", "left-behind");
         Assert.Equal("Please Upload Screenshot.", app.Open("secondSubitBtn").Toast);
         app.Pick("uploadSSBtnSecond", MoneyForms.SomePicture);
         app.Screenshot("wallet/upi-deposit");
         Assert.NotNull(app.Open("upiButton").Find<Image>("qrImage").Source);
         Assert.Single(app.Backend.Received("upi-qr.png"));
         Assert.False(app.Backend.Last("rodEdu/upiQrCode/getActiveUpiQrCode").Headers.ContainsKey("x-zuvapp-key"));
+        app.Type("utrInputSecond", "left-behind");
 
         // A screenshot that a change of tab has taken out of sight is not sent.
         app.Pick("uploadSSBtnSecond", MoneyForms.SomePicture);

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using System.Web;
 using Avalonia.Controls;
 using Avalonia.Input;
@@ -44,12 +45,21 @@ public sealed class EmailSignInTests : IDisposable
 
         app.Tap("termsToggle");
         app.Screenshot("sign-in/sign-up");
+        // The new account's details are only logged, so an answer without them still leads to the login.
+        app.Backend.Rewrite = (request, text) => request.Path == "auth/signup" ? WithoutData(text) : text;
         app.Tap("Sign Up");
 
         Assert.Single(app.Backend.Received("auth/signup"));
         Assert.Equal($$"""{"email":"{{Email}}","password":"{{Password}}"}""", app.Backend.Last("auth/loginUser").Body);
         Assert.True(app.Sees("Asha"));
         Assert.DoesNotContain(app.Log, entry => entry.Message.Contains(Password));
+
+        static string WithoutData(string text)
+        {
+            var answer = JsonNode.Parse(text)!.AsObject();
+            answer.Remove("data");
+            return answer.ToJsonString();
+        }
     }
 
     [Fact]

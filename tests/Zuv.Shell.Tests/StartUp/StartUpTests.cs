@@ -72,6 +72,7 @@ public sealed class StartUpTests
         app.Tap("Retry");
         Assert.Equal((SceneNames.Lobby, false), (app.Stage.SceneName, app.Sees("Update Now")));
         Assert.Empty(app.Backend.Received(Release));
+        Assert.DoesNotContain(app.Log, entry => entry.Message.StartsWith("⚠️ Version check skipped", StringComparison.Ordinal));
 
         app.Start().Wait(2);
         Assert.Single(app.Backend.Received(Release));
