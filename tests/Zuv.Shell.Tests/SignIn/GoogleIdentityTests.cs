@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Web;
 using Avalonia.Controls;
+using Zuv.Engine;
 using Zuv.Testing;
 
 namespace Zuv.Shell.Tests.SignIn;
@@ -87,7 +88,10 @@ public sealed class GoogleIdentityTests : IDisposable
             return;
         }
 
-        Assert.Equal((Unverified, false), (app.Toast, app.IsBusy));
+        // Should another fault come first, the log says which.
+        var faults = string.Join("\n", app.Log.Where(entry => entry.Type == LogType.Error).Select(entry => entry.Message));
+        Assert.True(app.Toast == Unverified, $"{app.Toast}\n{faults}");
+        Assert.False(app.IsBusy);
         Assert.Empty(app.Backend.Received(Firebase));
         app.Wait(1.6);
         Assert.False(app.Sees("Almost there"));
