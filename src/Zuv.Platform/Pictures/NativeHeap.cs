@@ -7,8 +7,9 @@ public static partial class NativeHeap
 {
     /// <summary>
     /// Gives the system back the memory that has been freed, after work that let go of many large blocks, such as the full
-    /// sizes of pictures decoded to be kept smaller. The C library keeps it otherwise, once it has freed one large block:
-    /// it then serves blocks of that size from its own heaps, and holds on to them.
+    /// sizes of pictures decoded to be kept smaller, and now and then while the client draws. The C library keeps it
+    /// otherwise, once it has freed one large block: it then serves blocks of that size from its own heaps, and holds on
+    /// to what is freed anywhere but at their ends. It takes about a millisecond, on the calling thread.
     /// </summary>
     public static void ReturnFreed()
     {
