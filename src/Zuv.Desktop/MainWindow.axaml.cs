@@ -1,3 +1,4 @@
+using Avalonia;
 using Avalonia.Controls;
 using Avalonia.Media;
 using Zuv.Core.Theme;
@@ -30,7 +31,10 @@ public sealed partial class MainWindow : Window
         {
             if (change.Property == WindowStateProperty)
                 ReportPause();
+            else if (change.Property == ClientSizeProperty)
+                ShowPicturesAt(ClientSize, RenderScaling);
         };
+        ScalingChanged += (_, _) => ShowPicturesAt(ClientSize, RenderScaling);
     }
 
     /// <summary>Losing the focus counts as going to the background only when it follows a link, so two windows can play each other.</summary>
@@ -47,6 +51,16 @@ public sealed partial class MainWindow : Window
         const double Decorations = 60;
         Height = Math.Clamp(screen.WorkingArea.Height / screen.Scaling - Decorations, MinHeight, Height);
         Width = Math.Round(Height * CanvasScaler.Reference.AspectRatio);
+        ShowPicturesAt(new Size(Width, Height), screen.Scaling);
+    }
+
+    /// <summary>Lets the pictures decoded from now on keep only the detail that the canvas shows at this size.</summary>
+    private static void ShowPicturesAt(Size size, double scaling)
+    {
+        // A minimised window has no size, and shows nothing that should be decoded for it.
+        var scale = scaling * Math.Min(size.Width / CanvasScaler.Reference.Width, size.Height / CanvasScaler.Reference.Height);
+        if (scale > 0)
+            Sprite.ShownHalvings = Sprite.HalvingsFor(scale);
     }
 
     private void SetFollowingLink(bool following)

@@ -9,6 +9,9 @@ namespace Zuv.Desktop;
 
 internal static class Program
 {
+    /// <summary>Seconds between two returns of freed native memory to the system.</summary>
+    private const double ReturnFreedEvery = 5;
+
     [STAThread]
     private static int Main(string[] args)
     {
@@ -44,6 +47,8 @@ internal static class Program
         window.Watch(device.Links);
         window.FitScreen();
         WarmUp.AfterStart(stage);
+        // Drawing frees blocks all the time, and the C library keeps what it cannot give back from the end of its heaps.
+        stage.AppScope.InvokeRepeating(() => Task.Run(NativeHeap.ReturnFreed), ReturnFreedEvery, ReturnFreedEvery);
         Client.Start(stage, device, settings, opening);
         stage.Step();
 

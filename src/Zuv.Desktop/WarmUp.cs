@@ -48,7 +48,7 @@ internal static class WarmUp
                 return;
             stage.SceneChanged -= OnSceneChanged;
             // Its first part gathers the theme's brushes on the main thread: not in the frame that builds the lobby.
-            stage.AppScope.Invoke(() => _ = SnakesScene.PaintBoardsAhead(), BoardsAfter);
+            stage.AppScope.Invoke(() => SnakesScene.PaintBoardsAhead().ContinueWith(_ => NativeHeap.ReturnFreed(), TaskScheduler.Default), BoardsAfter);
         }
 
         stage.SceneChanged += OnSceneChanged;
@@ -59,5 +59,6 @@ internal static class WarmUp
         var folder = Path.GetDirectoryName(Art.FileOf("any"))!;
         foreach (var file in Directory.EnumerateFiles(folder, "*.png", SearchOption.AllDirectories))
             Art.Get(Path.ChangeExtension(Path.GetRelativePath(folder, file), null).Replace(Path.DirectorySeparatorChar, '/'));
+        NativeHeap.ReturnFreed();
     }
 }

@@ -34,7 +34,7 @@ internal sealed class SpeedBench(Report report)
             "at most 150 ms",
             longest <= 150);
         MeasurePanels(rig, window);
-        report.Row("memory during a match", $"{matchMemory:f0} MB, {matchMemory / floorMemory:f2} x the floor's {floorMemory:f0} MB", "at most 2.5 x", matchMemory <= 2.5 * floorMemory);
+        report.Row("memory during a match", $"{matchMemory:f0} MB, {matchMemory / floorMemory:f2} x the floor's {floorMemory:f0} MB", "at most 1.5 x", matchMemory <= 1.5 * floorMemory);
         window.Close();
     }
 

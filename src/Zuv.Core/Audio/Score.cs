@@ -18,7 +18,10 @@ internal sealed class Score
         var score = new Score(seconds);
         compose(score);
         var gain = (float)peak / score.samples.Max(Math.Abs);
-        return Array.ConvertAll(score.samples, sample => sample * gain);
+        // In place: the music alone is 3.6 MB, which a copy would leave behind in the large-object heap.
+        foreach (ref var sample in score.samples.AsSpan())
+            sample *= gain;
+        return score.samples;
     });
 
     /// <summary>Adds a note. What rings past the end is heard at the start, which is what makes a loop seamless.</summary>
