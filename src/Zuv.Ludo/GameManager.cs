@@ -106,6 +106,9 @@ public sealed class GameManager
 
     public void DiceAnimation() => Send("DICE_ANIMATION_STARTED", ludoNumberEventManager.SendDiceAnimation());
 
+    /// <summary>What the buttons that call <see cref="OnClickExit"/> say.</summary>
+    public string ExitText => SceneNames.WayOut(!gameRunOnSdk, "Back to lobby", "Back to sign-in");
+
     /// <summary>Goes back to the lobby, or from the test mode to where a guest belongs. The connection ends with the scene.</summary>
     public void OnClickExit()
     {

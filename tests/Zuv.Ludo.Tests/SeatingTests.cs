@@ -334,8 +334,9 @@ public sealed class SeatingTests
         var match = new LudoMatch(table).PlayToEnd();
         Assert.True(match.Comparisons > 0);
 
-        // A guest has no lobby, and no session that could have expired.
-        app.Tap(app.Sees("Back to lobby") ? "Back to lobby" : "OK", thenWait: 3);
+        // A guest has no lobby, and no session that could have expired; no button speaks of a lobby.
+        Assert.False(app.Sees("Back to lobby"));
+        app.Tap(app.Sees("Back to sign-in") ? "Back to sign-in" : "OK", thenWait: 3);
         Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.Texts().Any(text => text.Contains("session has expired"))));
     }
 

@@ -62,7 +62,7 @@ public sealed class TutorialTests
 
     [Theory]
     [InlineData("ALERT", "OK")]
-    [InlineData("WINNER_DECLARE", "Back to Lobby")]
+    [InlineData("WINNER_DECLARE", "Back to Sign-in")]
     public void A_guest_who_leaves_the_test_mode_is_taken_to_the_sign_in_and_told_of_no_session(string message, string button)
     {
         using var app = new TestApp();

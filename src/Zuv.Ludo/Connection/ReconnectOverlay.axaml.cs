@@ -13,6 +13,7 @@ public sealed partial class ReconnectOverlay : Component
     {
         InitializeComponent();
         quitButton.OnClick(game.OnClickExit);
+        quitButton.Content = game.ExitText;
     }
 
     public void ReconntionAnimation() => IsVisible = true;

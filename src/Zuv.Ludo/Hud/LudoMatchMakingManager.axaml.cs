@@ -20,6 +20,7 @@ public sealed partial class LudoMatchMakingManager : Component
         game.Scene.ShowsTable = false;
         exitButton.OnClick(ClickOnExitBtn);
         giveUpButton.OnClick(ClickOnExitBtn);
+        giveUpButton.Content = game.ExitText;
     }
 
     public void SetMyUserData(string avtar, string userName)

@@ -18,6 +18,7 @@ public sealed partial class Notices : Component
         refusalQuitButton.OnClick(game.OnClickExit);
         refusalRetryButton.OnClick(() => game.socketConnection.TryAgain());
         rejoinRefusedQuitButton.OnClick(game.OnClickExit);
+        quitButton.Content = refusalQuitButton.Content = rejoinRefusedQuitButton.Content = game.ExitText;
     }
 
     /// <summary>The server's words when it last turned the player away; null while it lets them in.</summary>

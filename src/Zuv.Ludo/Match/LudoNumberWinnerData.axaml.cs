@@ -17,6 +17,7 @@ public sealed partial class LudoNumberWinnerData : Component
         InitializeComponent();
         this.game = game;
         quitButton.OnClick(QuitButton);
+        quitButton.Content = game.ExitText;
         modal.BackPressed += QuitButton;
     }
 

@@ -17,6 +17,7 @@ public sealed partial class ResultScreen : Component
         InitializeComponent();
         this.table = table;
         lobbyButton.OnClick(table.BackToLobby);
+        lobbyButton.Content = table.BackToLobbyText;
         modal.BackPressed += () =>
         {
             if (resultBoard.IsVisible)

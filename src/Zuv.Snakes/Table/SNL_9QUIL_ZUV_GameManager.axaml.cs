@@ -107,6 +107,9 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
         SitDown();
     }
 
+    /// <summary>What the buttons that call <see cref="BackToLobby"/> say.</summary>
+    public string BackToLobbyText => SceneNames.WayOut(!gameRunOnSDK, "Back to Lobby", "Back to Sign-in");
+
     public void BackToLobby()
     {
         if (!gameRunOnSDK)
@@ -156,6 +159,7 @@ public sealed partial class SNL_9QUIL_ZUV_GameManager : Component
         fourPlayerButton.OnClick(On4PlayerClick);
         loadingController.giveUpButton.OnClick(BackToLobby);
         offlineExitButton.OnClick(BackToLobby);
+        loadingController.giveUpButton.Content = offlineExitButton.Content = BackToLobbyText;
         noInternetPanel.BackPressed += () => Buttons.TapFirstReachable(offlineExitButton);
         View.settingButton.OnClick(dialogs.OnSettingButtonClick);
         backButton.OnClick(dialogs.OnLeaveGameYesButtonClick);

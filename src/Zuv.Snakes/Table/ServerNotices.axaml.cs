@@ -15,6 +15,7 @@ public sealed partial class ServerNotices : Component
         alertOkButton.OnClick(OnAlertOKButtonClick);
         serverExitButton.OnClick(OnClickExitOnServerPopUp);
         refusalExitButton.OnClick(table.BackToLobby);
+        refusalExitButton.Content = table.BackToLobbyText;
         refusalRetryButton.OnClick(table.socketHandler.TryAgain);
     }
 
