@@ -24,6 +24,10 @@ public static class Money
         IsWritable(amount) ? General(Exact(amount))
         : float.IsFinite(amount) ? Plain(amount) : amount.ToString(CultureInfo.InvariantCulture);
 
+    /// <summary>At most two decimals, without trailing zeros, rounded from the amount as it is written: 12.5, 10.</summary>
+    public static string Rounded(float amount) =>
+        IsWritable(amount) ? Exact(amount).ToString("0.##", CultureInfo.InvariantCulture) : General(amount);
+
     /// <summary>A sum of amounts, written as <see cref="General(float)"/> writes one.</summary>
     public static string General(decimal amount) => amount.ToString("0.############################", CultureInfo.InvariantCulture);
 
