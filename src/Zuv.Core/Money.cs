@@ -13,14 +13,20 @@ public static class Money
 
     /// <summary>Exactly two decimals, rounded from the amount as it is written: 125.50.</summary>
     public static string Fixed(float amount) =>
-        IsWritable(amount) ? Exact(amount).ToString("F2", CultureInfo.InvariantCulture) : Fixed((double)amount);
+        IsWritable(amount) ? Exact(amount).ToString("F2", CultureInfo.InvariantCulture)
+        : float.IsFinite(amount) ? Plain(amount) + ".00" : Fixed((double)amount);
 
     /// <summary>Exactly two decimals: 125.50.</summary>
     public static string Fixed(double amount) => amount.ToString("F2", CultureInfo.InvariantCulture);
 
     /// <summary>The float's shortest round-trip form, without trailing zeros or an exponent: 10, 12.5, 123456.74, 12345678.</summary>
     public static string General(float amount) =>
-        IsWritable(amount) ? General(Exact(amount)) : amount.ToString(CultureInfo.InvariantCulture);
+        IsWritable(amount) ? General(Exact(amount))
+        : float.IsFinite(amount) ? Plain(amount) : amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>At most two decimals, without trailing zeros, rounded from the amount as it is written: 12.5, 10.</summary>
+    public static string Rounded(float amount) =>
+        IsWritable(amount) ? Exact(amount).ToString("0.##", CultureInfo.InvariantCulture) : General(amount);
 
     /// <summary>A sum of amounts, written as <see cref="General(float)"/> writes one.</summary>
     public static string General(decimal amount) => amount.ToString("0.############################", CultureInfo.InvariantCulture);
@@ -34,6 +40,10 @@ public static class Money
         _ => decimal.Parse(amount.ToString("R", CultureInfo.InvariantCulture), NumberStyles.Float, CultureInfo.InvariantCulture),
     };
 
+    /// <summary>The sum of amounts, each taken as it is written; past what the exact form holds, the floats' own sum.</summary>
+    public static float Sum(params float[] amounts) =>
+        amounts.All(IsWritable) ? (float)amounts.Sum(Exact) : (float)amounts.Sum(amount => (double)amount);
+
     /// <summary>
     /// Whole paise, half a paisa rounded up. Every balance check compares these, so that a balance can always be spent
     /// whole, and a float sum of purses that falls a hair short of what the player sees counts as what they see.
@@ -46,6 +56,20 @@ public static class Money
         && decimal.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var typed) && typed == Exact(amount)
             ? amount
             : null;
+
+    /// <summary>
+    /// A float far beyond any balance in its shortest digits, written out without an exponent: 3.4E+38 is
+    /// 340000000000000000000000000000000000000. At that size a float is a whole number.
+    /// </summary>
+    private static string Plain(float amount)
+    {
+        var shortest = amount.ToString("R", CultureInfo.InvariantCulture);
+        if (shortest.Split('E') is not [var mantissa, var power])
+            return shortest;
+        var figures = mantissa.TrimStart('-').Replace(".", "", StringComparison.Ordinal);
+        var whole = int.Parse(power, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) + 1;
+        return (amount < 0 ? "-" : "") + figures.PadRight(whole, '0');
+    }
 
     private static bool IsWritable(float amount) => float.IsFinite(amount) && Math.Abs(amount) < Beyond;
 }

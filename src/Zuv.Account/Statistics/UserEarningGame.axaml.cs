@@ -1,4 +1,3 @@
-using System.Globalization;
 using Avalonia.Controls;
 using Zuv.Core;
 using Zuv.Core.Pictures;
@@ -22,7 +21,7 @@ public sealed partial class UserEarningGame : UserControl
 
     public void Setup(float earning, string? gameName, string? iconUrl)
     {
-        (earningsText.Text, gameNameText.Text) = ("Rs." + Money.Exact(earning).ToString("0.##", CultureInfo.InvariantCulture), gameName);
+        (earningsText.Text, gameNameText.Text) = ("Rs." + Money.Rounded(earning), gameName);
         LoadImage(iconUrl);
     }
 

@@ -52,7 +52,7 @@ public sealed partial class UserSession
         }
 
         // Added as written, so that the total is the sum that the player would make of the three purses.
-        CurrentUserBalance = (float)(Money.Exact(user.bonus) + Money.Exact(user.cash) + Money.Exact(user.winCash));
+        CurrentUserBalance = Money.Sum(user.bonus, user.cash, user.winCash);
         (currentbonus, currentDeposit, currentWinning) = (user.bonus, user.cash, user.winCash);
         Preferences.SetFloat(UserBalancePref, CurrentUserBalance);
         Preferences.SetString(UserNamePref, user.fullName);

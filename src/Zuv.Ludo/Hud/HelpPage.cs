@@ -32,7 +32,7 @@ internal sealed class HelpPage : Decorator
         ],
         _ =>
         [
-            new("die", "Roll and move", "In your turn, tap the die, then a glowing token. Your tokens start in the yard, and only a six brings one out."),
+            new("die", "Roll and move", "In your turn, tap the die, then a glowing token. Your tokens start in the yard."),
             Capture with { Text = "A move may capture a rival token, which goes back to its yard." },
             Lives, Home,
         ],

@@ -45,6 +45,8 @@ public sealed class ProfileTests : IDisposable
     [InlineData(0.26, 0.75, "1.01", "0.26")]
     [InlineData(23456.49, 100000.25, "123456.74", "23456.49")]
     [InlineData(12345678, 0, "12345678.00", "12345678")]
+    [InlineData(3.4028234663852886e38, 0, "340282350000000000000000000000000000000.00", "340282350000000000000000000000000000000")]
+    [InlineData(0, 3e30, "3000000000000000000000000000000.00", "0")]
     public void The_settings_show_the_winnings_and_the_wallet_as_they_were_sent(double winCash, double cash, string wallet, string winnings)
     {
         app.Backend.Answer("rodEdu/users/getOwnProfile", Platform.Json.Lenient.Write(new { statusCode = 200, data = new { cash, winCash } }));

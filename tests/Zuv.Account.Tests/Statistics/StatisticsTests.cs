@@ -109,6 +109,9 @@ public sealed class StatisticsTests : IDisposable
         app.Backend.Answer(Earnings, JsonSerializer.Serialize(new { success = true, data = new { userEarning = new[] { new { earning = 123456.74 } } } }));
         Reopen("My Coins");
         Assert.True(app.Sees("Rs.123456.74"));
+        app.Backend.Answer(Earnings, JsonSerializer.Serialize(new { success = true, data = new { userEarning = new[] { new { earning = 3e30 } } } }));
+        Reopen("My Coins");
+        Assert.True(app.Sees("Rs.3000000000000000000000000000000"));
     }
 
     private void AnswerIcons(params string[] paths) => app.Backend.Answer(Earnings, JsonSerializer.Serialize(

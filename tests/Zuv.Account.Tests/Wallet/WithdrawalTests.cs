@@ -66,6 +66,8 @@ public sealed class WithdrawalTests : IDisposable
         [
             (0.75f, 0.26f, "1.01", null),
             (0.75f, 0.26f, "1.02", $"Withdrawal amount 1.02 exceeds your balance {currency}1.01."),
+            (0.75f, 0.26f, "1.011", $"Withdrawal amount 1.011 exceeds your balance {currency}1.01."),
+            (100, 0, "100.004", $"Withdrawal amount 100.004 exceeds your balance {currency}100."),
             (100_000.25f, 0, "100000.25", null),
             (100_000.25f, 23_456.49f, "123456.74", null),
             (100_000.25f, 23_456.49f, "123456.75", $"Withdrawal amount 123456.75 exceeds your balance {currency}123456.74."),

@@ -24,6 +24,7 @@ internal static class WithdrawalAmount
             (limits is null, WalletTexts.SomethingWentWrong),
             (exact < limits?.MINIMUM_WITHDRAW_CASH, $"Minimum withdrawal amount is {limits?.MINIMUM_WITHDRAW_CASH}"),
             (exact > limits?.MAXIMUM_WITHDRAW_CASH, $"Maximum withdrawal amount is {limits?.MAXIMUM_WITHDRAW_CASH}"),
-            (Money.Paise(amount) > balance, $"Withdrawal amount {Money.General(amount)} exceeds your balance {currency}{Money.General(balance / 100)}."));
+            // The purses count in whole paise, the typed amount as it stands: a fraction of a paisa more is more.
+            (exact * 100 > balance, $"Withdrawal amount {Money.General(amount)} exceeds your balance {currency}{Money.General(balance / 100)}."));
     }
 }
