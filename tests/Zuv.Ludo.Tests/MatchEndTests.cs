@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Data;
 using Avalonia.Diagnostics;
 using Avalonia.Interactivity;
+using LudoClassic;
 using Zuv.Core.Tables;
 using Zuv.Core.Theme;
 using Zuv.Testing;
@@ -116,6 +117,35 @@ public sealed class MatchEndTests : IDisposable
         Assert.True(App.Sees("Notice"));
         App.Tap("Close");
         Assert.False(App.Sees("Notice"));
+    }
+
+    [Fact]
+    public void A_server_text_that_would_fill_the_screen_is_cut_and_its_buttons_stay_in_reach()
+    {
+        var endless = string.Concat(Enumerable.Repeat("Word ", 1000));
+        table.Inject("SHOW_POPUP", new
+        {
+            popupType = "commonPopup",
+            title = endless,
+            message = endless,
+            buttonCounts = 2,
+            button_text = new[] { "Stop", endless },
+            button_methods = new[] { "CancleMainTimer", "OnClickExit" },
+        });
+        table.Wait(1);
+
+        Assert.Equal(endless[..400], App.Text("serverCommonPopupMessage"));
+        var window = new Rect(App.Window.Bounds.Size);
+        foreach (var name in new[] { "firstButton", "secondButton" })
+        {
+            var button = App.Find<Button>(name);
+            Assert.True(window.Contains(button.TranslatePoint(new Rect(button.Bounds.Size).Center, App.Window)!.Value), name);
+        }
+
+        var clock = App.Text("timerText");
+        App.Tap("Stop");
+        table.Wait(2);
+        Assert.Equal((false, clock), (App.Visible<ServerPopUp>().Any(), App.Text("timerText")));
     }
 
     [Fact]
