@@ -4,6 +4,7 @@ using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Engine;
+using Zuv.Snakes.Board;
 using static Zuv.Snakes.Tests.ScriptedTable;
 
 namespace Zuv.Snakes.Tests;
@@ -59,6 +60,21 @@ public sealed class TableTests : IDisposable
         Assert.Equal(Enumerable.Range(1, tokens), table.Screen.Offered);
         table.App.Tap(table.Screen.Token(tokens));
         Assert.Equal(tokens, (int)table.App.Wire.Received("MOVE").Single().Json["data"]!["pawn"]!);
+    }
+
+    [Theory]
+    [InlineData("JOIN_TABLE")]
+    [InlineData("REJOIN_TABLE")]
+    [InlineData("NEW_USER")]
+    public void A_table_seated_again_keeps_no_tokens_of_before(string again)
+    {
+        table.Seat("JOIN_TABLE", [[0, 0, 0], [0, 0, 0]]);
+        if (again == "NEW_USER")
+            table.Receive("NEW_USER", new { seatIndex = Rival, userName = "Bala", pawnsArray = Enumerable.Repeat(new { }, 3) });
+        else
+            table.Seat(again, [[4, 0, 0], [0, 9, 0]]);
+
+        Assert.Equal((6, 6), (table.App.Visible<SNL_9QUIL_ZUV_Token>().Count(), table.Screen.Table.allTokensOnBoard.Count));
     }
 
     [Fact]
