@@ -34,6 +34,9 @@ public sealed class MatchEndTests : IDisposable
         App.Screenshot($"ludo/result-{winType}");
         var rows = App.Visible<ResultRow>().ToList();
         Assert.Equal((count, "17.5", winType != "lost"), (rows.Count, rows[0].Amount, rows[0].HasCrown));
+        // The rows keep the server's order, and name no places of their own.
+        Assert.Equal(players.Select(player => player.username), rows.Select(row => row.PlayerName));
+        Assert.All(rows, row => Assert.True(string.IsNullOrEmpty(row.FindControl<TextBlock>("rankText")?.Text)));
         Assert.True(App.Sees(caption));
         Assert.Equal([sound], App.Sound.Audible);
     }
