@@ -36,7 +36,7 @@ public sealed class MatchEndTests : IDisposable
         Assert.Equal((count, "17.5", winType != "lost"), (rows.Count, rows[0].Amount, rows[0].HasCrown));
         // The rows keep the server's order, and name no places of their own.
         Assert.Equal(players.Select(player => player.username), rows.Select(row => row.PlayerName));
-        Assert.All(rows, row => Assert.True(string.IsNullOrEmpty(row.FindControl<TextBlock>("rankText")?.Text)));
+        Assert.All(rows.Index(), row => Assert.DoesNotContain($"{row.Index + 1}", App.Texts(row.Item)));
         Assert.True(App.Sees(caption));
         Assert.Equal([sound], App.Sound.Audible);
     }

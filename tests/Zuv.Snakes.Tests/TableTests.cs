@@ -129,7 +129,7 @@ public sealed class TableTests : IDisposable
         Assert.Equal(amounts, string.Join(' ', app.Visible<ResultRow>().Select(row => row.Amount)));
         Assert.Equal(title == "It's a Tie" ? 0 : 1, app.Visible<ResultRow>().Count(row => row.HasCrown));
         // The rows keep the server's order, and name no places of their own.
-        Assert.All(app.Visible<ResultRow>(), row => Assert.True(string.IsNullOrEmpty(row.FindControl<TextBlock>("rankText")?.Text)));
+        Assert.All(app.Visible<ResultRow>().Index(), row => Assert.DoesNotContain($"{row.Index + 1}", app.Texts(row.Item)));
         Assert.Equal((outcomeBySeat[0] == 'W' ? 1 : 0, outcomeBySeat.Count(outcome => outcome == 'L')), (Plays("Win"), Plays("Lose")));
 
         // The server would take another sign-up for a new paid table.
