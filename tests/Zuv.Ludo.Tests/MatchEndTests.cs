@@ -3,6 +3,7 @@ using Avalonia.Controls;
 using Avalonia.Data;
 using Avalonia.Diagnostics;
 using Avalonia.Interactivity;
+using LudoClassic;
 using Zuv.Core.Tables;
 using Zuv.Core.Theme;
 using Zuv.Testing;
@@ -33,6 +34,9 @@ public sealed class MatchEndTests : IDisposable
         App.Screenshot($"ludo/result-{winType}");
         var rows = App.Visible<ResultRow>().ToList();
         Assert.Equal((count, "17.5", winType != "lost"), (rows.Count, rows[0].Amount, rows[0].HasCrown));
+        // The rows keep the server's order, and name no places of their own.
+        Assert.Equal(players.Select(player => player.username), rows.Select(row => row.PlayerName));
+        Assert.All(rows.Index(), row => Assert.DoesNotContain($"{row.Index + 1}", App.Texts(row.Item)));
         Assert.True(App.Sees(caption));
         Assert.Equal([sound], App.Sound.Audible);
     }
@@ -116,6 +120,35 @@ public sealed class MatchEndTests : IDisposable
         Assert.True(App.Sees("Notice"));
         App.Tap("Close");
         Assert.False(App.Sees("Notice"));
+    }
+
+    [Fact]
+    public void A_server_text_that_would_fill_the_screen_is_cut_and_its_buttons_stay_in_reach()
+    {
+        var endless = string.Concat(Enumerable.Repeat("Word ", 1000));
+        table.Inject("SHOW_POPUP", new
+        {
+            popupType = "commonPopup",
+            title = endless,
+            message = endless,
+            buttonCounts = 2,
+            button_text = new[] { "Stop", endless },
+            button_methods = new[] { "CancleMainTimer", "OnClickExit" },
+        });
+        table.Wait(1);
+
+        Assert.Equal(endless[..400], App.Text("serverCommonPopupMessage"));
+        var window = new Rect(App.Window.Bounds.Size);
+        foreach (var name in new[] { "firstButton", "secondButton" })
+        {
+            var button = App.Find<Button>(name);
+            Assert.True(window.Contains(button.TranslatePoint(new Rect(button.Bounds.Size).Center, App.Window)!.Value), name);
+        }
+
+        var clock = App.Text("timerText");
+        App.Tap("Stop");
+        table.Wait(2);
+        Assert.Equal((false, clock), (App.Visible<ServerPopUp>().Any(), App.Text("timerText")));
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Core.Tables;
 using Zuv.Engine;
+using Zuv.Snakes.Board;
 using static Zuv.Snakes.Tests.ScriptedTable;
 
 namespace Zuv.Snakes.Tests;
@@ -61,6 +62,21 @@ public sealed class TableTests : IDisposable
         Assert.Equal(tokens, (int)table.App.Wire.Received("MOVE").Single().Json["data"]!["pawn"]!);
     }
 
+    [Theory]
+    [InlineData("JOIN_TABLE")]
+    [InlineData("REJOIN_TABLE")]
+    [InlineData("NEW_USER")]
+    public void A_table_seated_again_keeps_no_tokens_of_before(string again)
+    {
+        table.Seat("JOIN_TABLE", [[0, 0, 0], [0, 0, 0]]);
+        if (again == "NEW_USER")
+            table.Receive("NEW_USER", new { seatIndex = Rival, userName = "Bala", pawnsArray = Enumerable.Repeat(new { }, 3) });
+        else
+            table.Seat(again, [[4, 0, 0], [0, 9, 0]]);
+
+        Assert.Equal((6, 6), (table.App.Visible<SNL_9QUIL_ZUV_Token>().Count(), table.Screen.Table.allTokensOnBoard.Count));
+    }
+
     [Fact]
     public void A_full_table_cannot_be_left_until_it_has_counted_down_and_leaving_waits_for_the_server()
     {
@@ -113,7 +129,7 @@ public sealed class TableTests : IDisposable
         Assert.Equal(amounts, string.Join(' ', app.Visible<ResultRow>().Select(row => row.Amount)));
         Assert.Equal(title == "It's a Tie" ? 0 : 1, app.Visible<ResultRow>().Count(row => row.HasCrown));
         // The rows keep the server's order, and name no places of their own.
-        Assert.All(app.Visible<ResultRow>(), row => Assert.True(string.IsNullOrEmpty(row.FindControl<TextBlock>("rankText")?.Text)));
+        Assert.All(app.Visible<ResultRow>().Index(), row => Assert.DoesNotContain($"{row.Index + 1}", app.Texts(row.Item)));
         Assert.Equal((outcomeBySeat[0] == 'W' ? 1 : 0, outcomeBySeat.Count(outcome => outcome == 'L')), (Plays("Win"), Plays("Lose")));
 
         // The server would take another sign-up for a new paid table.

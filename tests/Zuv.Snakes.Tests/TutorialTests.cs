@@ -80,4 +80,26 @@ public sealed class TutorialTests
         app.Wait(3);
         Assert.Equal((SceneNames.SignIn, false), (app.Stage.SceneName, app.Texts().Any(text => text.Contains("session has expired"))));
     }
+
+    [Fact]
+    public void The_test_mode_pays_its_two_player_winner_what_the_server_says()
+    {
+        using var app = new TestApp();
+        app.Start(new Opening(SceneNames.Snakes, new GameEntry(Standalone: true))).Wait(0.5);
+        app.Tap("2 Players");
+        app.Tap("SKIP");
+        var table = new SnakesScreen(app).Table;
+        app.Until(() => table.currentTurnSeatIndex > 0, 30);
+
+        var rival = table.Seats.Single(seat => !seat.IsOwn).seatIndex;
+        var rows = new[]
+        {
+            new { seatIndex = table.thisPlayerSeatIndex, userName = "Me", score = 40, isWinner = true },
+            new { seatIndex = rival, userName = "Guest", score = 12, isWinner = false },
+        };
+        app.Wire.InjectText("res", JsonSerializer.Serialize(new { en = "WINNER_DECLARE", Data = new { winAmount = "9.5", lossAmount = 0, WinningArray = rows } }));
+        app.Wait(3);
+
+        Assert.Equal(["9.5", "0"], app.Visible<ResultRow>().Select(row => row.Amount));
+    }
 }

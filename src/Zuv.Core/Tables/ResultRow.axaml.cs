@@ -1,4 +1,3 @@
-using System.Globalization;
 using Avalonia;
 using Avalonia.Controls;
 using Zuv.Core.Theme;
@@ -12,9 +11,6 @@ public sealed partial class ResultRow : UserControl
     public ResultRow() => InitializeComponent();
 
     public Avatar Picture => avatar;
-
-    /// <summary>The place, counted from 1. The crown covers it.</summary>
-    public int Rank { set => rankText.Text = value.ToString(CultureInfo.InvariantCulture); }
 
     public string? PlayerName { get => nameText.Text; set => nameText.Text = value; }
 

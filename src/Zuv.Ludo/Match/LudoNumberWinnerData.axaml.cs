@@ -29,7 +29,7 @@ public sealed partial class LudoNumberWinnerData : Component
         List<Player> players = [.. data.payload.players.OfType<Player>().Take(BoardGeometry.Places)];
         (waitPanel.IsVisible, winPanel.IsVisible) = (false, true);
         rows.Children.Clear();
-        rows.Children.AddRange(players.Select((player, index) => Row(player, index + 1, player.userId == ownId)));
+        rows.Children.AddRange(players.Select(player => Row(player, player.userId == ownId)));
 
         switch (players.Find(player => player.userId == ownId)?.winType)
         {
@@ -54,11 +54,10 @@ public sealed partial class LudoNumberWinnerData : Component
         game.Sounds.SoundPlay(sound);
     }
 
-    private ResultRow Row(Player player, int rank, bool isOwn)
+    private ResultRow Row(Player player, bool isOwn)
     {
         var row = new ResultRow
         {
-            Rank = rank,
             PlayerName = Figures.Excerpt(player.username),
             Score = Figures.Whole(player.score),
             Amount = Figures.Amount(player.winAmount),

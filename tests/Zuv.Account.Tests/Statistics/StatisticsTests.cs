@@ -67,9 +67,13 @@ public sealed class StatisticsTests : IDisposable
         app.Tap("SNL");
         Assert.Single(app.Rows<GameHistoryPrefabData>());
 
-        app.Backend.Answer(Played, """{"success":false,"statusCode":500}""");
-        app.Tap("Ludo");
-        Assert.Equal(("-", 0), (app.Text("GamepPayCountText"), app.Texts(app.Find<RowList>("HistoryDataContent")).Count));
+        // A refusal is not an empty history, even when it carries an empty page.
+        foreach (var (refusal, tab) in new[] { ("""{"success":false,"statusCode":500}""", "Ludo"), ("""{"success":false,"statusCode":500,"data":{"docs":[]}}""", "SNL") })
+        {
+            app.Backend.Answer(Played, refusal);
+            app.Tap(tab);
+            Assert.Equal(("-", 0), (app.Text("GamepPayCountText"), app.Texts(app.Find<RowList>("HistoryDataContent")).Count));
+        }
 
         app.Backend.Answer(Played, """{"success":true,"data":{"docs":[],"totalDocs":80}}""");
         app.Tap("SNL");

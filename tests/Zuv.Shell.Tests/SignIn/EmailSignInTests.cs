@@ -4,6 +4,7 @@ using Avalonia.Controls;
 using Avalonia.Input;
 using Zuv.Core;
 using Zuv.Core.Session;
+using Zuv.Engine;
 using Zuv.Testing;
 
 namespace Zuv.Shell.Tests.SignIn;
@@ -91,6 +92,23 @@ public sealed class EmailSignInTests : IDisposable
         app.Screenshot("sign-in/reset");
         app.Tap("Change Password");
         Assert.True(app.Sees("Asha"));
+    }
+
+    [Fact]
+    public void An_accepted_reset_request_without_its_record_keeps_the_player_on_the_e_mail_form()
+    {
+        app.Backend.Answer("auth/userForgotPassword", """{"status":"success","statusCode":200,"success":true,"message":"Code sent."}""");
+        app.Tap("Continue with e-mail");
+        app.Tap("Forgot password?");
+        app.Type("forgotEmailInput", Email);
+        app.Tap("Send Code");
+
+        Assert.Single(app.Backend.Received("auth/userForgotPassword"));
+        Assert.Equal((null, false), (app.Toast, app.IsBusy));
+        Assert.True(app.Sees("Send Code"));
+        Assert.False(app.Sees("Change Password"));
+        Assert.DoesNotContain(app.Log, entry => entry.Type is LogType.Error or LogType.Exception);
+        Assert.Contains(app.Log, entry => entry.Message == "Res_Check + ForgotPassWordEmail JSON Parse Error: The answer holds no data.");
     }
 
     [Theory]
