@@ -17,7 +17,7 @@ internal static class TutorialScript
         Welcome,
         "When it is your turn, tap the die to roll it.",
         FirstMove,
-        "That is 3 points! The game server counts the points of every move.",
+        "That is 3 points! This shows the time that the match has left.",
         "An opponent stands 4 squares ahead of you. Roll the die.",
         Capture,
         "Your token is almost home. Roll again.",
