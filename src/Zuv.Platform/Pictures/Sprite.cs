@@ -149,6 +149,10 @@ public sealed class Sprite : IImage
         }
     }
 
+    /// <summary>How much a drawing's matrix stretches the two axes on the screen.</summary>
+    private static (double X, double Y) ScaleOf(SKMatrix matrix) =>
+        (Math.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewY * matrix.SkewY)), Math.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY)));
+
     /// <summary>Fills an area with copies of the picture side by side, one of them at the place and the size of the tile.</summary>
     public void DrawTiled(DrawingContext context, Rect area, Rect tile) => context.Custom(new Tiling(this, area, tile));
 
@@ -164,9 +168,8 @@ public sealed class Sprite : IImage
             if (skia is null)
                 return;
             // The tile's pixels come from the level that its size on screen draws from.
-            var matrix = skia.SkCanvas.TotalMatrix;
-            var onScreen = Math.Max(Math.Abs(matrix.ScaleX), Math.Abs(matrix.ScaleY)) * Math.Max(Tile.Width / Sprite.Size.Width, Tile.Height / Sprite.Size.Height);
-            var pixels = Sprite.For(onScreen);
+            var (screenX, screenY) = ScaleOf(skia.SkCanvas.TotalMatrix);
+            var pixels = Sprite.For(Math.Max(screenX * Tile.Width / Sprite.Size.Width, screenY * Tile.Height / Sprite.Size.Height));
             var (scaleX, scaleY) = ((float)(Tile.Width / pixels.Width), (float)(Tile.Height / pixels.Height));
             var place = SKMatrix.CreateScaleTranslation(scaleX, scaleY, (float)Tile.X, (float)Tile.Y);
             using var shader = pixels.ToShader(SKShaderTileMode.Repeat, SKShaderTileMode.Repeat, Sampling, place);
@@ -194,8 +197,8 @@ public sealed class Sprite : IImage
             // The whole picture is drawn and cut off, because drawing a part of it would switch the mip levels off.
             var (scaleX, scaleY) = (Bounds.Width / Source.Width, Bounds.Height / Source.Height);
             var whole = new Rect(Bounds.X - Source.X * scaleX, Bounds.Y - Source.Y * scaleY, Sprite.Size.Width * scaleX, Sprite.Size.Height * scaleY);
-            var matrix = skia.SkCanvas.TotalMatrix;
-            var onScreen = Math.Max(Math.Sqrt((matrix.ScaleX * matrix.ScaleX) + (matrix.SkewY * matrix.SkewY)) * scaleX, Math.Sqrt((matrix.SkewX * matrix.SkewX) + (matrix.ScaleY * matrix.ScaleY)) * scaleY);
+            var (screenX, screenY) = ScaleOf(skia.SkCanvas.TotalMatrix);
+            var onScreen = Math.Max(screenX * scaleX, screenY * scaleY);
             skia.SkCanvas.Save();
             if (!Bounds.Inflate(0.5).Contains(whole))
                 skia.SkCanvas.ClipRect(Bounds.ToSKRect());
