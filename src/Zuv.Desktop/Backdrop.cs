@@ -20,6 +20,9 @@ public sealed class Backdrop : Control
 
     private CanvasScaler? scaler;
 
+    // Its gradients and tiles are drawn once for each size of the window; what moves above it repaints from the copy.
+    public Backdrop() => CacheMode = new BitmapCache();
+
     public CanvasScaler? Scaler
     {
         get => scaler;
