@@ -156,17 +156,31 @@ public sealed class Sprite : IImage
     /// <summary>Fills an area with copies of the picture side by side, one of them at the place and the size of the tile.</summary>
     public void DrawTiled(DrawingContext context, Rect area, Rect tile) => context.Custom(new Tiling(this, area, tile));
 
-    private sealed record Tiling(Sprite Sprite, Rect Bounds, Rect Tile) : ICustomDrawOperation
+    /// <summary>A drawing of the picture straight onto the toolkit's Skia canvas, within its bounds.</summary>
+    private abstract record SkiaDrawing(Rect Bounds) : ICustomDrawOperation
     {
         public bool HitTest(Point p) => Bounds.Contains(p);
 
-        public bool Equals(ICustomDrawOperation? other) => Equals(other as Tiling);
+        public bool Equals(ICustomDrawOperation? other) => Equals((object?)other);
 
         public void Render(ImmediateDrawingContext context)
         {
             using var skia = context.TryGetFeature<ISkiaSharpApiLeaseFeature>()?.Lease();
-            if (skia is null)
-                return;
+            if (skia is not null)
+                Render(skia);
+        }
+
+        protected abstract void Render(ISkiaSharpApiLease skia);
+
+        public void Dispose()
+        {
+        }
+    }
+
+    private sealed record Tiling(Sprite Sprite, Rect Bounds, Rect Tile) : SkiaDrawing(Bounds)
+    {
+        protected override void Render(ISkiaSharpApiLease skia)
+        {
             // The tile's pixels come from the level that its size on screen draws from.
             var (screenX, screenY) = ScaleOf(skia.SkCanvas.TotalMatrix);
             var pixels = Sprite.For(Math.Max(screenX * Tile.Width / Sprite.Size.Width, screenY * Tile.Height / Sprite.Size.Height));
@@ -176,23 +190,12 @@ public sealed class Sprite : IImage
             using var paint = new SKPaint { Shader = shader, Color = SKColors.White.WithAlpha((byte)(255 * skia.CurrentOpacity)) };
             skia.SkCanvas.DrawRect(Bounds.ToSKRect(), paint);
         }
-
-        public void Dispose()
-        {
-        }
     }
 
-    private sealed record Drawing(Sprite Sprite, Rect Source, Rect Bounds) : ICustomDrawOperation
+    private sealed record Drawing(Sprite Sprite, Rect Source, Rect Bounds) : SkiaDrawing(Bounds)
     {
-        public bool HitTest(Point p) => Bounds.Contains(p);
-
-        public bool Equals(ICustomDrawOperation? other) => Equals(other as Drawing);
-
-        public void Render(ImmediateDrawingContext context)
+        protected override void Render(ISkiaSharpApiLease skia)
         {
-            using var skia = context.TryGetFeature<ISkiaSharpApiLeaseFeature>()?.Lease();
-            if (skia is null)
-                return;
             using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * skia.CurrentOpacity)), IsAntialias = true };
             // The whole picture is drawn and cut off, because drawing a part of it would switch the mip levels off.
             var (scaleX, scaleY) = (Bounds.Width / Source.Width, Bounds.Height / Source.Height);
@@ -204,10 +207,6 @@ public sealed class Sprite : IImage
                 skia.SkCanvas.ClipRect(Bounds.ToSKRect());
             skia.SkCanvas.DrawImage(Sprite.For(onScreen), whole.ToSKRect(), Sampling, paint);
             skia.SkCanvas.Restore();
-        }
-
-        public void Dispose()
-        {
         }
     }
 }
